@@ -1,0 +1,47 @@
+namespace Tickgate.Engine.Geometry;
+
+/// <summary>An anticlockwise (radius, height) profile turned about the y axis.</summary>
+internal sealed record LatheShape(Vector2[] Profile) : Shape
+{
+    private const int ShellSegments = 16;
+
+    public bool Equals(LatheShape? other) => other is not null && Profile.SequenceEqual(other.Profile);
+
+    public override int GetHashCode() => HashCode.Combine(Profile.Length, Profile[Profile.Length / 2]);
+
+    /// <summary>Adds the wedges that a convex section sweeps out on its way round the axis.</summary>
+    public static void AddWedges(List<Convex> pieces, Vector2[] section, float rounding, int segments)
+    {
+        var wedge = Convex.Of(rounding, [.. Face(0), .. Face(360f / segments)]);
+        for (var i = 0; i < segments; i++)
+            pieces.Add(wedge.Transformed(Matrix4x4.CreateRotationY(MathF.Tau * i / segments)));
+
+        IEnumerable<Vector3> Face(float degrees) => section.Select(point => Vector3.Around(degrees, point.X, point.Y));
+    }
+
+    internal override void AddMesh(MeshBuilder mesh) => mesh.Revolve(Outline.Shaded(Profile));
+
+    internal override void AddPieces(List<Convex> pieces)
+    {
+        var isSolid = Profile[0].X == 0 && Profile[^1].X == 0 && Profile.Zip(Profile.Skip(1)).All(edge => edge.Second.Y >= edge.First.Y);
+        if (isSolid && Outline.IsConvex(Profile))
+        {
+            pieces.Add(Discs(Profile));
+            return;
+        }
+
+        // A solid with a waist is a stack of slices; a hollow thing is its surface, in panels.
+        for (var i = 0; i < Profile.Length; i++)
+        {
+            Vector2[] edge = [Profile[i], Profile[(i + 1) % Profile.Length]];
+            if (edge[0].X == 0 && edge[1].X == 0)
+                continue;
+            if (isSolid || (edge[0].Y == edge[1].Y && edge[0].X * edge[1].X == 0))
+                pieces.Add(Discs(edge));
+            else
+                AddWedges(pieces, edge, 0, ShellSegments);
+        }
+    }
+
+    private static Convex Discs(Vector2[] points) => new([.. points.Select(point => new Vector4(0, point.Y, 0, point.X))], 0, Matrix4x4.Identity);
+}

@@ -1,0 +1,6 @@
+namespace Tickgate.Game;
+
+public static class GameInfo
+{
+    public const string Title = "Tickgate";
+}

@@ -1,0 +1,6 @@
+namespace Tickgate.Lab;
+
+public static class Program
+{
+    public static int Main() => 0;
+}
