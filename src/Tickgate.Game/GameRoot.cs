@@ -1,0 +1,61 @@
+using Tickgate.Game.Services.Platform;
+using Tickgate.Game.Shell.Layout;
+
+namespace Tickgate.Game;
+
+/// <summary>
+/// The one composition root: it builds the whole game in a scene from a set of platform services. The window, the
+/// designer's bench and the tests all start the game here.
+/// </summary>
+public static class GameRoot
+{
+    /// <param name="seed">Seeds the scene's randomness: the same seed and the same taps give the same run.</param>
+    public static Scene Start(PlatformServices services, Catalog? catalog = null, int seed = 0, IClock? clock = null, IAudioOutput? audio = null)
+    {
+        var scene = new Scene(seed, clock, audio);
+        Device.Install(scene, services);
+        scene.Load(() => Build(catalog ?? Catalog.Game));
+        return scene;
+    }
+
+    private static void Build(Catalog catalog)
+    {
+        var scene = Scene.Current;
+        var managers = new SceneObject("Managers", scene.Root);
+        managers.Add(new DataManager());
+        managers.Add(new TuningConfig());
+        managers.Add(new AnalyticsManager());
+        managers.Add(new VibrationManager());
+        managers.Add(new ADManager());
+        new SceneObject("Audio", scene.Root).Add(new AudioManager { sounds = SoundTable.Entries() });
+
+        var canvas = scene.Canvas.Root;
+        var specials = catalog.Special();
+        var hud = HudLayout.Build(canvas);
+        var complete = ScreenLayouts.LevelComplete(canvas, WorldPictures(catalog));
+        var settings = PopUps.SettingsPopUp(canvas);
+        var offer = PopUps.SpecialLevelOffer(canvas, [.. specials.Select(template => template.Name)]);
+        ScreenLayouts.LevelUnlock(canvas, WorldPictures(catalog));
+        ScreenLayouts.Start(canvas).Get<Screens>().CanvasOff(false, 0);
+        ScreenLayouts.Splash(canvas);
+        foreach (var panel in (ReadOnlySpan<SceneObject>)[hud.Object, complete, settings, offer])
+            panel.Get<Screens>().CanvasOff(false, 0);
+
+        managers.Add(new GameManager
+        {
+            _levels = catalog.Regular(),
+            specialLevel = specials,
+            GameplaySceen = hud.Object,
+            LevelCompleteSreen = complete,
+            specialLevelPopUp = offer,
+            settingsPopUp = settings,
+        });
+    }
+
+    /// <summary>One picture a world of ten levels: the first template that it plays.</summary>
+    private static string[] WorldPictures(Catalog catalog)
+    {
+        var regular = catalog.Regular();
+        return [.. Enumerable.Range(0, 10).Select(world => regular[5 * TuningConfig.LevelOrder[2 * world]].Name)];
+    }
+}

@@ -1,0 +1,30 @@
+namespace Tickgate.Game.Levels;
+
+/// <summary>Every template there is, by name, and the director's slots filled from them.</summary>
+public sealed class Catalog
+{
+    private readonly Dictionary<string, LevelTemplate> templates = [];
+
+    public Catalog(IEnumerable<LevelTemplate> all)
+    {
+        foreach (var template in all)
+            templates.Add(template.Name, template);
+    }
+
+    /// <summary>The game's own templates.</summary>
+    public static Catalog Game { get; } = new([StandIn.Template]);
+
+    public IReadOnlyCollection<LevelTemplate> All => templates.Values;
+
+    public LevelTemplate? Find(string name) => templates.GetValueOrDefault(name);
+
+    /// <summary>The 145 regular slots. A slot whose template is not made yet plays one that exists.</summary>
+    public LevelTemplate[] Regular() => [.. Slots.Regular.Select(Fill)];
+
+    public LevelTemplate[] Special() => [.. Slots.Special.Select(Fill)];
+
+    public string KindOf(string name) =>
+        Slots.Regular.Contains(name) ? "regular" : Slots.Special.Contains(name) ? "special" : "spare";
+
+    private LevelTemplate Fill(string name) => Find(name) ?? templates.Values.First();
+}
