@@ -1,4 +1,5 @@
 using Tickgate.Game.Services.Platform;
+using Tickgate.Game.Shell.Developer;
 using Tickgate.Game.Shell.Layout;
 
 namespace Tickgate.Game;
@@ -10,15 +11,16 @@ namespace Tickgate.Game;
 public static class GameRoot
 {
     /// <param name="seed">Seeds the scene's randomness: the same seed and the same taps give the same run.</param>
-    public static Scene Start(PlatformServices services, Catalog? catalog = null, int seed = 0, IClock? clock = null, IAudioOutput? audio = null)
+    public static Scene Start(PlatformServices services, Catalog? catalog = null, int seed = 0, IClock? clock = null, IAudioOutput? audio = null,
+        IScreenCapture? capture = null)
     {
         var scene = new Scene(seed, clock, audio);
         Device.Install(scene, services);
-        scene.Load(() => Build(catalog ?? Catalog.Game));
+        scene.Load(() => Build(catalog ?? Catalog.Game, capture));
         return scene;
     }
 
-    private static void Build(Catalog catalog)
+    private static void Build(Catalog catalog, IScreenCapture? capture)
     {
         var scene = Scene.Current;
         var managers = new SceneObject("Managers", scene.Root);
@@ -27,6 +29,8 @@ public static class GameRoot
         managers.Add(new AnalyticsManager());
         managers.Add(new VibrationManager());
         managers.Add(new ADManager());
+        if (capture is not null)
+            managers.Add(new CaptureScreenShot(capture));
         new SceneObject("Audio", scene.Root).Add(new AudioManager { sounds = SoundTable.Entries() });
 
         var canvas = scene.Canvas.Root;
