@@ -4,7 +4,10 @@ namespace Tickgate.Engine.Animation;
 public sealed class Animator(AnimatorController controller) : Component
 {
     private readonly Dictionary<string, SceneObject?> targets = [];
-    private float time;
+
+    // Kept in ticks, which add up exactly, so that a looping clip stays in step for an hour.
+    private double ticks;
+    private bool fresh;
     private int parameter;
 
     /// <summary>Swapping it starts its first state.</summary>
@@ -23,23 +26,22 @@ public sealed class Animator(AnimatorController controller) : Component
     public AnimationClip State { get; private set; } = controller.States[0];
 
     /// <summary>How far the current state has played, in seconds.</summary>
-    public float Time => time;
+    public float Time => (float)(ticks / GameTime.TicksPerSecond);
 
     public int GetInteger() => parameter;
 
+    /// <summary>Takes at once the transition that the value opens from this state, if any. The value is not looked at again later.</summary>
     public void SetInteger(int value)
     {
         parameter = value;
-        var transition = Controller.Transitions.FirstOrDefault(t => t.Value == value && (t.From is null || t.From == State.Name) && t.To != State.Name);
-        if (transition is not null)
-            Play(transition.To);
+        FollowTransition();
     }
 
-    /// <summary>Starts a state from its beginning and shows its first frame.</summary>
+    /// <summary>Starts a state from its beginning and shows its first frame; its events at 0 s come with the next tick.</summary>
     public void Play(string state)
     {
         State = Controller.State(state);
-        time = 0;
+        (ticks, fresh) = (0, true);
         Pose();
     }
 
@@ -51,30 +53,49 @@ public sealed class Animator(AnimatorController controller) : Component
     {
         if (!IsActive || Speed == 0)
             return;
-        var before = time;
-        time += GameTime.TickSeconds * timeScale * Speed;
         var clip = State;
-        foreach (var animationEvent in clip.Events)
+        var length = GameTime.ToTicks(clip.Length);
+        var before = fresh ? -1 : ticks;
+        (ticks, fresh) = (ticks + timeScale * Speed, false);
+        if (ticks >= length && clip.Loop && length > 0)
         {
-            if (animationEvent.Time > before && animationEvent.Time <= time)
-                Object.Send(animationEvent.Message);
+            SendEvents(clip, before, length);
+            before = -1;
+            ticks %= length;
         }
 
-        if (time >= clip.Length && clip == State)
+        SendEvents(clip, before, Math.Min(ticks, length));
+        if (clip != State)
+            return;
+        if (ticks >= length && !clip.Loop)
         {
-            if (clip.Loop && clip.Length > 0)
-                time %= clip.Length;
-            else if (Controller.Next.TryGetValue(clip.Name, out var next))
+            ticks = length;
+            if (Controller.Next.TryGetValue(clip.Name, out var next))
             {
                 Play(next);
                 return;
             }
-            else
-                time = clip.Length;
         }
 
-        if (clip == State)
-            Pose();
+        Pose();
+    }
+
+    /// <summary>Sends the events after one time and up to another, both in ticks.</summary>
+    private void SendEvents(AnimationClip clip, double after, double upTo)
+    {
+        foreach (var animationEvent in clip.Events)
+        {
+            var at = GameTime.ToTicks(animationEvent.Time);
+            if (at > after && at <= upTo && clip == State)
+                Object.Send(animationEvent.Message);
+        }
+    }
+
+    private void FollowTransition()
+    {
+        var transition = Controller.Transitions.FirstOrDefault(t => t.Value == parameter && (t.From is null || t.From == State.Name) && t.To != State.Name);
+        if (transition is not null)
+            Play(transition.To);
     }
 
     private void Pose()
@@ -83,7 +104,7 @@ public sealed class Animator(AnimatorController controller) : Component
         {
             if (Target(track.Path) is not { } target)
                 continue;
-            var value = track.Evaluate(time);
+            var value = track.Evaluate(Time);
             switch (track.Property)
             {
                 case AnimatedProperty.LocalPosition:

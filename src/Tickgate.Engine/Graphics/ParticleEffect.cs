@@ -111,7 +111,7 @@ public sealed class ParticleEffect(ParticleStyle style) : Behaviour
         {
             Position = start,
             Velocity = Vector3.Transform(direction, Object.Rotation) * random.Range(Style.Speed.Min, Style.Speed.Max) * scale,
-            Spin = new Vector3(random.Range(-1, 1), random.Range(-1, 1), random.Range(-1, 1)) * 720,
+            Spin = random.InCube() * 720,
             Life = random.Range(Style.Lifetime.Min, Style.Lifetime.Max),
             Colour = Style.Colours[random.Next(Style.Colours.Length)],
         });

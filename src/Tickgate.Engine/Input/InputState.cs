@@ -26,6 +26,9 @@ public sealed class InputState
     /// <summary>The pointer went down in this tick.</summary>
     public bool PointerPressed { get; private set; }
 
+    /// <summary>Where the pointer went down last; a press and release in one tick may be far apart.</summary>
+    public Vector2 PressPoint { get; private set; }
+
     /// <summary>The pointer went up in this tick.</summary>
     public bool PointerReleased { get; private set; }
 
@@ -64,7 +67,7 @@ public sealed class InputState
             switch (next.Kind)
             {
                 case Kind.Press:
-                    (Pointer, PointerHeld, PointerPressed) = (next.Point, true, true);
+                    (Pointer, PressPoint, PointerHeld, PointerPressed) = (next.Point, next.Point, true, true);
                     break;
                 case Kind.Release:
                     (Pointer, PointerHeld, PointerReleased) = (next.Point, false, PointerHeld || PointerReleased);

@@ -33,7 +33,7 @@ public static class MoveTweens
             Follow(target, DrivenAxes.Local, [.. points], seconds, kind, closed);
     }
 
-    private static ValueTween Slide(SceneObject target, DrivenAxes axes, Vector3 to, float seconds) =>
+    internal static ValueTween Slide(SceneObject target, DrivenAxes axes, Vector3 to, float seconds) =>
         Drive(target, axes, seconds, from => progress => Vector3.Lerp(from, to, (float)progress));
 
     private static ValueTween Hop(SceneObject target, DrivenAxes axes, Vector3 to, float height, float seconds, int jumps) =>

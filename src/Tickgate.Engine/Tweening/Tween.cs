@@ -25,6 +25,7 @@ public abstract class Tween
     private int cycle;
     private bool begun;
     private bool killed;
+    private bool keep;
 
     private protected Tween(SceneObject target, Easing ease)
     {
@@ -59,6 +60,9 @@ public abstract class Tween
         Easing = ease;
         return this;
     }
+
+    /// <summary>Eases by a curve drawn over 0 to 1.</summary>
+    public Tween Ease(Curve curve) => Ease(curve.Evaluate);
 
     /// <summary>Waits before the first cycle.</summary>
     public virtual Tween Delay(float seconds)
@@ -102,6 +106,16 @@ public abstract class Tween
         return this;
     }
 
+    /// <summary>
+    /// Whether the tween lets go of its target once it has played through; one kept instead holds its end value and
+    /// still counts as playing until it is killed.
+    /// </summary>
+    public Tween AutoKill(bool kill = true)
+    {
+        keep = !kill;
+        return this;
+    }
+
     /// <summary>Stops the tween where it is.</summary>
     public void Kill() => killed = true;
 
@@ -120,17 +134,16 @@ public abstract class Tween
         if (time <= 0)
             return;
 
-        // An endless loop without length would never return: it gets one cycle per tick.
+        // An endless loop without length would never return: it gets one cycle per tick of game time.
         if (loops == Endless && CycleTicks <= 0)
         {
-            Begin();
-            Render(0, 0, 0);
-            loopEnded?.Invoke();
+            if (ticks > 0)
+                PlayEmptyCycle();
             return;
         }
 
         Seek(Math.Min(time, TotalTicks), 0);
-        killed |= time >= TotalTicks - Tolerance;
+        killed |= !keep && time >= TotalTicks - Tolerance;
     }
 
     /// <summary>Plays forwards to a time, ending every cycle on the way.</summary>
@@ -200,6 +213,16 @@ public abstract class Tween
 
     /// <summary>Prepares for another cycle from the start; with <paramref name="jump"/>, the value leaps back there.</summary>
     private protected abstract void Rewind(bool jump);
+
+    private void PlayEmptyCycle()
+    {
+        Begin();
+        if (cycle++ > 0)
+            Rewind(jump: Kind == LoopKind.Restart);
+        Playhead = 0;
+        Render(0, Kind == LoopKind.Incremental ? cycle - 1 : 0, 0);
+        loopEnded?.Invoke();
+    }
 
     private void Begin()
     {

@@ -1,6 +1,6 @@
 namespace Tickgate.Engine.Tweening;
 
-/// <summary>Tweens of colours, of UI values and of nothing at all.</summary>
+/// <summary>Tweens of colours, of any value and of nothing at all.</summary>
 public static class ValueTweens
 {
     /// <summary>A tween that changes nothing, for its callbacks.</summary>
@@ -18,14 +18,4 @@ public static class ValueTweens
         var from = renderer.Materials[slot].Colour;
         return progress => renderer.Materials[slot] = renderer.Materials[slot] with { Colour = from.Mix(to, (float)progress) };
     });
-
-    public static Tween Fade(this Graphic graphic, float alpha, float seconds) =>
-        graphic.Object.TweenValue(() => graphic.Colour.A, value => graphic.Colour = graphic.Colour with { A = value }, alpha, seconds);
-
-    public static Tween FillTo(this Image image, float fill, float seconds) =>
-        image.Object.TweenValue(() => image.Fill, value => image.Fill = value, fill, seconds);
-
-    public static Tween MoveAnchoredX(this Rect rect, float to, float seconds) => rect.Object.MoveLocalX(to, seconds);
-
-    public static Tween MoveAnchoredY(this Rect rect, float to, float seconds) => rect.Object.MoveLocalY(to, seconds);
 }

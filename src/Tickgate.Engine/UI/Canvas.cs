@@ -65,7 +65,7 @@ public sealed class Canvas
     {
         if (input.PointerPressed)
         {
-            held = HitTest(input.Pointer)?.Object.FindInParents<Button>() is { Interactable: true, IsActive: true } button ? button : null;
+            held = HitTest(input.PressPoint)?.Object.FindInParents<Button>() is { Interactable: true, IsActive: true } button ? button : null;
             held?.IsHeld = true;
         }
 
