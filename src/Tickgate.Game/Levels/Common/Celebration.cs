@@ -1,0 +1,48 @@
+namespace Tickgate.Game.Levels.Common;
+
+/// <summary>The win's fanfare and the two ways a level ends: the regular completion and the special ending.</summary>
+public static class Celebration
+{
+    /// <summary>Praise, the hint bar's step, the fanfare, and confetti a moment later.</summary>
+    /// <param name="hintBar">Special levels do not move the hint bar.</param>
+    public static void Celebrate(Behaviour owner, ParticleEffect? confetti, float confettiAfter = 0.5f, bool hintBar = true)
+    {
+        var manager = GameManager.Instance;
+        manager.ShowComments();
+        manager.UpdateProgressBar();
+        manager.HideSkipUI();
+        if (hintBar)
+            manager.AddTipCount();
+        AudioManager.instance.Play(Sounds.LevelComplete);
+        if (confetti is not null)
+            Helper.Execute(owner, () => ShowConfetti(confetti), confettiAfter);
+    }
+
+    public static void ShowConfetti(ParticleEffect confetti)
+    {
+        confetti.Object.Show();
+        confetti.Play();
+    }
+
+    /// <summary>Confetti hidden and still, as every level starts.</summary>
+    public static void HideConfetti(ParticleEffect? confetti)
+    {
+        if (confetti is null)
+            return;
+        confetti.Stop();
+        confetti.Clear();
+        confetti.Object.Hide();
+    }
+
+    /// <summary>The level-complete screen, or the pop-up path on a set's pop-up sub-level, after the usual pause.</summary>
+    public static void EndRegular(Behaviour owner, bool popUp) =>
+        Helper.Execute(owner, popUp ? GameManager.Instance.LoadSpecialLevelPopUp : GameManager.Instance.LoadLevelCompleteUI, popUp ? 0.5f : 1.5f);
+
+    /// <summary>One more hint and the special-level complete screen.</summary>
+    public static void EndSpecial()
+    {
+        var manager = GameManager.Instance;
+        manager.tipCount++;
+        manager.LoadSpecialLevelCompleteUI();
+    }
+}

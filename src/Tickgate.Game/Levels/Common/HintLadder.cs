@@ -1,0 +1,45 @@
+namespace Tickgate.Game.Levels.Common;
+
+/// <summary>
+/// The three hint steps that a regular level runs each frame, each once per level object: the arrow bar once a hint
+/// is spent, the attention loop after failures, and the hint button.
+/// </summary>
+public sealed class HintLadder(GameManager manager)
+{
+    public bool tipEnabled { get; private set; }
+    public bool hintafterFailActivated { get; private set; }
+    public bool hintButtonActivated { get; private set; }
+
+    /// <summary>Step a: a hint is in use, so the arrow bar shows and the hint button goes.</summary>
+    public void ShowSpentHint(int failures)
+    {
+        if (!manager.isTipEnabled || tipEnabled || failures < manager.failCountToEnableHint)
+            return;
+        tipEnabled = true;
+        manager.ShowHintAnimation();
+        manager.HideHintButton();
+    }
+
+    /// <summary>Steps c and d: the attention loop after enough failures, then the hint button.</summary>
+    public void OfferHints(int failures)
+    {
+        if (failures >= manager.failCountToEnableHintAnimation && !hintafterFailActivated)
+        {
+            hintafterFailActivated = true;
+            manager.ShowHintAnimationAfterFail();
+        }
+
+        if (failures >= manager.failCountToEnableHint && !hintButtonActivated)
+        {
+            hintButtonActivated = true;
+            manager.ShowHintButton();
+        }
+    }
+
+    /// <summary>All three steps, for a level without a polled hint window between them.</summary>
+    public void Step(int failures)
+    {
+        ShowSpentHint(failures);
+        OfferHints(failures);
+    }
+}

@@ -1,0 +1,55 @@
+namespace Tickgate.Game.Levels.Common;
+
+/// <summary>
+/// What every level controller has: the director at hand, a tap gate and the shell's services by short names. A
+/// controller says what sets it apart; everything shared between the forms lives in its collaborators.
+/// </summary>
+public abstract class LevelController : Behaviour, ILevelProbe
+{
+    public GameManager manager { get; private set; } = null!;
+
+    /// <summary>The tap gate's latch: an attempt is running.</summary>
+    public bool clicked { get; set; }
+
+    public abstract int Failures { get; }
+    public virtual bool TakesTap => !clicked;
+    public virtual bool HasHintCue => false;
+
+    protected static AudioManager Audio => AudioManager.instance;
+    protected static VibrationManager Buzzer => VibrationManager.Instance;
+    protected static AnalyticsManager Analytics => AnalyticsManager.Instance;
+
+    protected override void Start()
+    {
+        manager = GameManager.Instance;
+        SetUp();
+        clicked = false;
+    }
+
+    protected override void Update()
+    {
+        PerFrame();
+        if (Scene.Input.PointerPressed && TakesTap && !GameManager.IsPointerOverUIObject())
+        {
+            clicked = true;
+            OnTap();
+        }
+    }
+
+    /// <summary>The work of set-up, before the first frame.</summary>
+    protected virtual void SetUp()
+    {
+    }
+
+    /// <summary>Whatever the controller does each frame before its tap gate.</summary>
+    protected virtual void PerFrame()
+    {
+    }
+
+    /// <summary>The start method: a tap has opened an attempt.</summary>
+    protected abstract void OnTap();
+
+    protected void After(float seconds, Action action) => Helper.Execute(this, action, seconds);
+
+    protected static void Haptic() => Vibration.launchLighthaptic();
+}
