@@ -1,0 +1,62 @@
+namespace Tickgate.Game.Levels.Path.JarBall;
+
+/// <summary>The obstacles of each variant, and the jar's jiggle when a ball is taken.</summary>
+public sealed partial class Level1
+{
+    /// <summary>
+    /// Where the waiting balls hop to, in the local frame of the jar's ball holder: the holder is placed so that
+    /// these points lie inside the jar.
+    /// </summary>
+    public static readonly Vector3[] JiggleSpots =
+        [new(3.68f, 1.03f, -8.04f), new(4.76f, 1, -6.58f), new(3.56f, 0.38f, -6.58f), new(5.13f, 1.04f, -6.58f), new(4.78f, 1.07f, -7.676f), new(4.12f, -1.02f, -7.676f)];
+
+    /// <param name="withFlips">Only the first run of the variant's motion keeps the direction flag.</param>
+    private void StartObstacles(bool withFlips)
+    {
+        var d = duration;
+        Action? flip = withFlips ? () => ascending = !ascending : null;
+        switch (subLevel)
+        {
+            case 2:
+                s = new Sequence(Object)
+                    .At(0.5f, cube!.MoveLocalY(-1.51f, 0.5f * d).Ease(Linear).OnComplete(flip))
+                    .At(0.5f, rightPlatform!.MoveLocalX(1.443f, 0.5f * d).Ease(InOutSine))
+                    .At(0.5f + 0.5f * d, cube!.MoveLocalY(-2.17f, 0.5f * d - 0.5f).Ease(Linear).OnComplete(flip))
+                    .At(0.5f + 0.5f * d, rightPlatform!.MoveLocalX(0.87f, 0.5f * d - 0.5f).Ease(InOutSine));
+                s.Restart();
+                break;
+            case 3:
+                s = new Sequence(Object)
+                    .Wait(0.25f * d)
+                    .Wait(0.25f * d)
+                    .Then(cube!.MoveLocalY(-1.51f, 0.25f * d).Ease(Linear).OnComplete(flip))
+                    .Then(cube!.MoveLocalY(-2.16f, 0.25f * d).Ease(Linear).OnComplete(flip));
+                s.Restart();
+                break;
+            case 4:
+                Pendulum!.Rotate(new(-15, 0, 0), d).Ease(pdlmEase).Yoyo().OnLoop(flip);
+                break;
+            case 5:
+                s = new Sequence(Object)
+                    .Then(pendulumRing!.RotateLocal(Vector3.Zero, d / 3, Turn.Full).Ease(InSine))
+                    .Then(Pendulum!.RotateLocal(new(0, 0, -9.5f), d / 3).Ease(pdlmEase))
+                    .Then(pendulumRing!.RotateLocal(new(0, 0, -80), d / 3, Turn.Full).Ease(OutSine));
+                s.Yoyo().OnLoop(flip);
+                break;
+        }
+    }
+
+    /// <summary>The waiting balls hop about as one is taken, and the next ball takes the next colour.</summary>
+    public void jiggleBalls()
+    {
+        var jar = ballJar.Tree().ToArray();
+        jar[2].MoveLocal(JiggleSpots[0], 0.1f).Yoyo(4);
+        jar[3].MoveLocal(JiggleSpots[1], 0.1f).Yoyo(4).Delay(0.05f);
+        jar[4].MoveLocal(JiggleSpots[2], 1 / 30f);
+        jar[5].MoveLocal(JiggleSpots[2], 0.1f).Yoyo(4).Delay(0.1f);
+        jar[6].MoveLocal(JiggleSpots[3], 0.1f).Yoyo(2).Delay(0.12f);
+        jar[4].MoveLocal(JiggleSpots[4], 1 / 15f).Delay(0.15f);
+        jar[4].MoveLocal(JiggleSpots[5], 1 / 15f).Delay(0.2f);
+        jar[4].Get<MeshRenderer>().Materials = [upperBall[colorNumber], lowerBall[colorNumber]];
+    }
+}
