@@ -7,7 +7,7 @@ public sealed class Animator(AnimatorController controller) : Component
 
     // Kept in ticks, which add up exactly, so that a looping clip stays in step for an hour.
     private double ticks;
-    private bool fresh;
+    private bool fresh = true;
     private int parameter;
 
     /// <summary>Swapping it starts its first state.</summary>
@@ -68,16 +68,12 @@ public sealed class Animator(AnimatorController controller) : Component
         if (clip != State)
             return;
         if (ticks >= length && !clip.Loop)
-        {
             ticks = length;
-            if (Controller.Next.TryGetValue(clip.Name, out var next))
-            {
-                Play(next);
-                return;
-            }
-        }
-
         Pose();
+
+        // The last frame is shown before the next state's first, which may not touch the same objects.
+        if (ticks >= length && !clip.Loop && Controller.Next.TryGetValue(clip.Name, out var next))
+            Play(next);
     }
 
     /// <summary>Sends the events after one time and up to another, both in ticks.</summary>

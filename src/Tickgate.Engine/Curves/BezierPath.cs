@@ -5,6 +5,7 @@ public sealed class BezierPath
 {
     private const float ControlReach = 0.3f;
     private const int ProbesPerCurve = 40;
+    private const int MostProbesPerCurve = 20_000;
 
     private readonly Vector3[] anchors;
     private readonly (Vector3 In, Vector3 Out)[] controls;
@@ -21,6 +22,8 @@ public sealed class BezierPath
                 anchors[i] + reach * Vector3.Distance(anchors[i], anchors[i + 1]));
         }
 
+        if (anchors.Length < 2)
+            return;
         controls[0].Out = (anchors[0] + (anchors.Length > 2 ? controls[1].In : anchors[1])) / 2;
         controls[^1].In = (anchors[^1] + controls[^2].Out) / 2;
     }
@@ -34,10 +37,11 @@ public sealed class BezierPath
         List<Vector3> vertices = [anchors[0]];
         for (var curve = 0; curve < anchors.Length - 1; curve++)
         {
-            for (var probe = 1f; probe < ProbesPerCurve; probe++)
+            var probes = ProbesFor(curve, maxAngleError);
+            for (var probe = 1f; probe < probes; probe++)
             {
-                var point = PointAt(curve, probe / ProbesPerCurve);
-                var (behind, ahead) = (point - vertices[^1], PointAt(curve, (probe + 1) / ProbesPerCurve) - point);
+                var point = PointAt(curve, probe / probes);
+                var (behind, ahead) = (point - vertices[^1], PointAt(curve, (probe + 1) / probes) - point);
                 if (Vector3.Cross(behind.Unit, ahead.Unit).Length() > straightEnough && behind.Length() >= minSpacing)
                     vertices.Add(point);
             }
@@ -46,6 +50,20 @@ public sealed class BezierPath
         }
 
         return [.. vertices];
+    }
+
+    // Fine enough that the curve bends by no more than a quarter of the error between probes, so that the error holds.
+    private int ProbesFor(int curve, float maxAngleError)
+    {
+        var turn = 0f;
+        for (var probe = 1f; probe < ProbesPerCurve; probe++)
+        {
+            var (before, after) = (PointAt(curve, (probe - 1) / ProbesPerCurve), PointAt(curve, (probe + 1) / ProbesPerCurve));
+            var point = PointAt(curve, probe / ProbesPerCurve);
+            turn += float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot((point - before).Unit, (after - point).Unit), -1, 1)));
+        }
+
+        return (int)Math.Clamp(MathF.Ceiling(4 * turn / Math.Max(maxAngleError, 1e-3f)), ProbesPerCurve, MostProbesPerCurve);
     }
 
     private Vector3 PointAt(int curve, float t)

@@ -136,8 +136,9 @@ public sealed partial class SceneObject
         Scene.Doom(this);
     }
 
-    /// <summary>Destroys the object after a delay, even if it is hidden meanwhile.</summary>
-    public void Destroy(float afterSeconds) => this.Timer(afterSeconds).OnComplete(Destroy);
+    /// <summary>Destroys the object after a delay of game time, even if it is hidden meanwhile.</summary>
+    /// <remarks>The timer belongs to the root and is protected, so that killing this object's tweens, or all tweens, does not cancel it.</remarks>
+    public void Destroy(float afterSeconds) => Scene.Root.Timer(afterSeconds).Protect().OnComplete(Destroy);
 
     public override string ToString() => Name;
 

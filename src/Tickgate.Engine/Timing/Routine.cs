@@ -31,6 +31,10 @@ public sealed class Routine
     {
         if (!IsRunning)
             return;
+
+        // A wait of no time falls due only when it resumes, a tick later, so the next wait counts from now.
+        if (steps.Current is { Ticks: 0, UntilEndOfTick: false })
+            due = time.ScaledTicks;
         if (!steps.MoveNext())
         {
             ended = true;

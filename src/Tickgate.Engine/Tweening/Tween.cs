@@ -80,9 +80,11 @@ public abstract class Tween
     /// <summary>Plays on from where each cycle ended.</summary>
     public Tween Incremental(int cycles = Endless) => Loop(LoopKind.Incremental, cycles);
 
+    /// <param name="kind">How each cycle after the first begins.</param>
+    /// <param name="cycles">How many cycles in all; any negative number means for ever, and 0 means once.</param>
     public Tween Loop(LoopKind kind, int cycles = Endless)
     {
-        (Kind, loops) = (kind, Math.Max(1, cycles));
+        (Kind, loops) = (kind, cycles < 0 ? Endless : Math.Max(1, cycles));
         return this;
     }
 

@@ -53,6 +53,27 @@ public sealed class RoutineTests
         }
     }
 
+    [Fact]
+    public void A_wait_after_polling_counts_from_the_tick_it_begins_in()
+    {
+        using var scene = new Scene();
+        var probe = new SceneObject("owner").Add(new Probe());
+        var (tappedAt, wokeAt) = (-1L, -1L);
+        probe.OnStart = () => probe.StartRoutine(Steps());
+
+        scene.Run(200);
+        Assert.Equal((10, 70), (tappedAt, wokeAt));
+
+        IEnumerable<Wait> Steps()
+        {
+            while (scene.Time.Tick < 10)
+                yield return Wait.NextTick;
+            tappedAt = scene.Time.Tick;
+            yield return Wait.Seconds(1);
+            wokeAt = scene.Time.Tick;
+        }
+    }
+
     [Theory]
     [InlineData(0.1f, 6)]
     [InlineData(1 / 3f, 20)]

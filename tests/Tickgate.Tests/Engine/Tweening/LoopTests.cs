@@ -42,6 +42,21 @@ public sealed class LoopTests
         Assert.Equal(loops, count);
     }
 
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(1, 1)]
+    [InlineData(0, 1)]
+    [InlineData(-1, 10)]
+    public void A_loop_count_below_0_means_for_ever(int cycles, int played)
+    {
+        using var scene = new Scene();
+        var count = 0;
+        new SceneObject("timer").Timer(0.5f).Restart(cycles).OnLoop(() => count++);
+
+        scene.Run(300);
+        Assert.Equal(played, count);
+    }
+
     [Fact]
     public void A_counted_loop_ends_each_cycle_then_completes_once()
     {

@@ -102,4 +102,17 @@ public sealed class RotateTweenTests
         scene.Run(30);
         Assert.Equal(0, Vector3.Distance(Vector3.Normalize(new(0, 1, 1)), eye.Forward), 1e-5f);
     }
+
+    [Fact]
+    public void A_spin_kept_up_for_an_hour_is_still_in_step()
+    {
+        using var scene = new Scene();
+        var (rotated, turned) = (new SceneObject("rotated"), new SceneObject("turned"));
+        rotated.Rotate(new(0, 360, 0), 2, Turn.Full).Ease(Linear).Incremental();
+        turned.TurnAboutWorldAxes(new(0, 0, 360), 2).Ease(Linear).Restart();
+
+        scene.Run(216_000 + 60);
+        Assert.Equal(new Vector3(0, 180, 0), rotated.Euler);
+        Assert.Equal(new Vector3(0, 0, 180), turned.Euler);
+    }
 }
