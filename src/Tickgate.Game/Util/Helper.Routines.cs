@@ -26,7 +26,7 @@ public static partial class Helper
     public static IEnumerable<Wait> SmoothScale(Rect target, Vector3 fromScale, Vector3 toScale, float duration, IEnumerable<Action>? myActions = null) =>
         Over(target.Object, duration, t => target.Object.LocalScale = Vector3.Lerp(fromScale, toScale, t), myActions);
 
-    /// <summary>Fades the colour of the object's UI graphic, or else of its mesh, from the colour it has when the routine starts.</summary>
+    /// <summary>Fades the object's UI graphic, or else each colour of its mesh, from the colours it has at this call.</summary>
     public static IEnumerable<Wait> SmoothFade(SceneObject go, Rgba toColor, float duration, IEnumerable<Action>? myActions = null)
     {
         if (go.Find<Graphic>() is { } graphic)
@@ -37,8 +37,8 @@ public static partial class Helper
 
         if (go.Find<MeshRenderer>() is { } mesh)
         {
-            var from = mesh.Materials[0].Colour;
-            return Over(go, duration, t => mesh.Materials = [.. mesh.Materials.Select(m => m with { Colour = from.Mix(toColor, t) })], myActions);
+            var from = mesh.Materials;
+            return Over(go, duration, t => mesh.Materials = [.. from.Select(m => m with { Colour = m.Colour.Mix(toColor, t) })], myActions);
         }
 
         go.Scene.Log.Write("Image/Sprite Rendere not found! Fade won't work.");
