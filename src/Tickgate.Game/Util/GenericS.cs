@@ -1,26 +1,31 @@
 namespace Tickgate.Game.Util;
 
 /// <summary>
-/// The base of the single-instance managers. The instance is the scene's, not the process's: many scenes run side
-/// by side, one to a thread.
+/// The base of the managers that a scene has one of. <see cref="Instance"/> belongs to the current scene, not to the
+/// process: many scenes play side by side, one to a thread, and each has managers of its own.
 /// </summary>
 public abstract class GenericS<T> : Behaviour where T : GenericS<T>, new()
 {
+    /// <summary>
+    /// The scene's <typeparamref name="T"/>: the one found first is kept until it is destroyed; with none in the
+    /// scene, a new one on an object of its own. Managers do not register themselves, and a second copy goes unnoticed.
+    /// </summary>
     public static T Instance
     {
         get
         {
             var scene = Scene.Current;
-            var cache = scene.Shared<Cache>();
-            if (cache.Found is { IsAlive: true, Object.IsDoomed: false } found)
-                return found;
-            cache.Found = scene.Find<T>() ?? new SceneObject(typeof(T).Name, scene.Root).Add(new T());
-            return cache.Found;
+            var slot = scene.Shared<Slot>();
+            if (slot.Value is not { IsAlive: true })
+                slot.Value = scene.Find<T>();
+            if (slot.Value is not { IsAlive: true })
+                slot.Value = new SceneObject(typeof(T).Name, scene.Root).Add(new T());
+            return slot.Value;
         }
     }
 
-    private sealed class Cache
+    private sealed class Slot
     {
-        public T? Found { get; set; }
+        public T? Value { get; set; }
     }
 }
