@@ -13,16 +13,18 @@ public static class SoundBank
     /// <summary>Every sound the game asks for, with how it is played.</summary>
     public static IReadOnlyList<SoundEntry> Entries { get; } =
     [
-        new("BallBounce"),
-        new("Dragging", Loop: true),
-        new("PendulumHit"),
-        new("GlassBreak"),
-        new("Achieve1"),
-        new("Achieve2"),
-        new("Achieve3"),
-        new("Achieve4"),
-        new("LevelComplete"),
-        new("FootballKick"),
+        new("BallBounce", Volume: 0.7f),
+        new("Dragging", Volume: 0.45f, PitchVariance: 0.05f),
+        new("PendulumHit", Volume: 0.8f),
+        new("GlassBreak", Volume: 0.8f, PitchVariance: 0.06f),
+
+        // The chimes rise note by note: they must not wobble in pitch.
+        new("Achieve1", Volume: 0.7f, PitchVariance: 0),
+        new("Achieve2", Volume: 0.7f, PitchVariance: 0),
+        new("Achieve3", Volume: 0.7f, PitchVariance: 0),
+        new("Achieve4", Volume: 0.7f, PitchVariance: 0),
+        new("LevelComplete", Volume: 0.8f, PitchVariance: 0),
+        new("FootballKick", Volume: 0.8f),
     ];
 
     private static readonly Lazy<FrozenDictionary<string, float[]>> Made = new(() => new Dictionary<string, Func<float[]>>

@@ -44,10 +44,11 @@ public sealed class SoundBankTests
     }
 
     [Fact]
-    public void The_drag_loops_and_the_rest_play_once()
+    public void Nothing_loops_and_the_chimes_keep_their_pitch()
     {
-        Assert.Equal(["Dragging"], SoundBank.Entries.Where(entry => entry.Loop).Select(entry => entry.Name));
-        Assert.All(SoundBank.Entries, entry => Assert.Equal((0.75f, 0.1f, 1f, 0.1f), (entry.Volume, entry.VolumeVariance, entry.Pitch, entry.PitchVariance)));
+        // Levels restart the drag at every leg and stop it on a failure: a looping drag would outlive the level.
+        Assert.DoesNotContain(SoundBank.Entries, entry => entry.Loop);
+        Assert.All(SoundBank.Entries.Where(entry => entry.Name.StartsWith("Achieve", StringComparison.Ordinal)), entry => Assert.Equal(0, entry.PitchVariance));
     }
 
     private static double Decibels(float[] samples) => 10 * Math.Log10(samples.Average(sample => (double)sample * sample));
