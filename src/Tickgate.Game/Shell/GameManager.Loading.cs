@@ -109,6 +109,7 @@ public sealed partial class GameManager
         _level = holder;
         LiveTemplate = template;
         loadedLevelId++;
+        gamePlayUI.ShowZone(holder.GetInChildren<HintZone>().FirstOrDefault());
         return holder.GetInChildren<CameraPos>().FirstOrDefault();
     }
 

@@ -26,6 +26,9 @@ public sealed partial class GamePlayUI : GenericS<GamePlayUI>
     public SceneObject hintBarParent { get; set; } = null!;
     public SceneObject BonusBarParent { get; set; } = null!;
     public Rect arrow { get; set; } = null!;
+
+    /// <summary>The green part of the arrow's bar, where a tap wins.</summary>
+    public Rect zone { get; set; } = null!;
     public Rect tempArrow { get; set; } = null!;
     public Rect hintVideoBtn { get; set; } = null!;
     public Rect adBg { get; set; } = null!;
@@ -36,6 +39,14 @@ public sealed partial class GamePlayUI : GenericS<GamePlayUI>
 
     /// <summary>Set while the player has a hint in use, so that a level's reset of the arrow does not take away what was paid for.</summary>
     private bool HintInUse => GameManager.Instance.isTipEnabled;
+
+    /// <summary>Marks the level's winning stretch of the bar.</summary>
+    public void ShowZone(HintZone? level)
+    {
+        var (from, to) = level is null ? HintZone.Middle : (level.From, level.To);
+        zone.AnchoredPosition = new((from + to) / 2, 0);
+        zone.Size = zone.Size with { X = MathF.Abs(to - from) };
+    }
 
     public string TapPromptText
     {

@@ -60,7 +60,7 @@ public static class HudLayout
         var promptText = prompt.Text("Label", GameManager.DefaultTapPrompt, 84, UiColours.Ink, Vector2.Zero, new(900, 120));
         promptText.Shadow = UiColours.Card.WithAlpha(0.8f);
 
-        var (arrow, ghost) = ArrowBar(screen);
+        var (arrow, ghost, zone) = ArrowBar(screen);
 
         var hintBtn = screen.PillButton("HintButton", Vector2.Zero, new(380, 132), "HINT", UiColours.Card, UiColours.Ink, Icon.Bulb);
         Place(hintBtn, Bottom, new(0, 266));
@@ -86,6 +86,7 @@ public static class HudLayout
             hintBarParent = barParent,
             BonusBarParent = bonus,
             arrow = arrow,
+            zone = zone,
             tempArrow = ghost,
             hintVideoBtn = videoBtn.Object.Get<Rect>(),
             adBg = adBg.Get<Rect>(),
@@ -119,19 +120,19 @@ public static class HudLayout
     }
 
     /// <summary>The bar that the hint arrow sweeps along; the green zone is where a tap wins.</summary>
-    private static (Rect Arrow, Rect Ghost) ArrowBar(SceneObject screen)
+    private static (Rect Arrow, Rect Ghost, Rect Zone) ArrowBar(SceneObject screen)
     {
         var bar = screen.Box("ArrowBar", Bottom, new(0, 440), new(620, 40));
         bar.Get<Rect>().Pivot = new(0.5f);
         bar.Box("shadow", new(0, -5), new(620, 40)).Paint(new RoundedBox(20), UiColours.Shade);
         bar.Pill("Track", Vector2.Zero, new(620, 40), UiColours.Card);
-        bar.Pill("Zone", Vector2.Zero, new(130, 28), UiColours.Go);
+        var zone = bar.Pill("Zone", Vector2.Zero, new(130, 28), UiColours.Go);
         var ghost = bar.Box("GhostArrow", new(200, 44), new(64));
         ghost.Paint(Icon.Arrow, UiColours.Ink.WithAlpha(0));
         ghost.Hide();
         var arrow = bar.Box("Arrow", new(200, 44), new(64));
         arrow.Paint(Icon.Arrow, UiColours.Ink);
-        return (arrow.Get<Rect>(), ghost.Get<Rect>());
+        return (arrow.Get<Rect>(), ghost.Get<Rect>(), zone.Get<Rect>());
     }
 
     private static SceneObject Comment(SceneObject screen, string text, int index)
