@@ -1,0 +1,136 @@
+namespace Tickgate.Game.Levels.Swing.GatePendulum;
+
+/// <summary>
+/// A pendulum hangs over a moving obstacle (a glass disk, a conveyor of glass panes, two cylinders, a disk turning
+/// in steps), with a gate in its path. Each swing through the gate counts; the third celebrates and the fourth ends.
+/// </summary>
+public sealed partial class Level2 : CounterLevel
+{
+    private Tween? t, glassTween, t1, t2;
+
+    public required SceneObject Pendulum { get; init; }
+    public SceneObject? Disk { get; init; }
+    public float successDuration { get; init; } = 0.5f;
+    public Easing pdlmEase { get; init; } = InOutSine;
+    public SceneObject? glassPlane { get; init; }
+    public SceneObject? CylL { get; init; }
+    public SceneObject? CylR { get; init; }
+    public required SceneObject passCollider { get; init; }
+    public SceneObject? passCollider2 { get; init; }
+    public Vector3 _initPos { get; private set; }
+    public Vector3 _initRotation { get; private set; }
+    public int pendulumSuccessCount { get; set; }
+
+    /// <summary>The swing's far end about x, by variant.</summary>
+    private float? SwingTo => subLevel switch
+    {
+        2 => 40,
+        3 or 5 => -40,
+        1 or 4 => -50,
+        _ => null,
+    };
+
+    protected override void SetUp()
+    {
+        _initPos = Pendulum.Position;
+        _initRotation = Pendulum.Euler;
+        (failed, passed, initialized, btnClicked) = (false, false, false, false);
+        ascending = true;
+        pendulumSuccessCount = 0;
+        levelCompleteInitialized = false;
+        StartObstacles();
+    }
+
+    protected override HintWindow? HintCue() => subLevel switch
+    {
+        1 => Band(() => Disk!.Euler is { X: > 30 and < 33, Y: 0 }, () => duration),
+        2 => Band(() => false, () => duration * 0.5f),
+        3 => Band(() => CylL!.Euler.Y is > 330 and < 360 && ascending, () => duration),
+        4 => Band(() => Disk!.Euler.Z is > 43 and < 47, () => duration * 0.5f),
+        5 => Band(() => Disk!.Euler.Z is > 25 and < 35, () => duration / 3),
+        _ => null,
+    };
+
+    public override void StartGame() => StartPendulum();
+
+    public void StartPendulum()
+    {
+        if (tipEnabled)
+            manager.ArrowPop();
+        Haptic();
+        btnClicked = true;
+        initialized = false;
+        manager.HideTapToDrop();
+        if (subLevel is 3 or 4)
+        {
+            passCollider2?.Hide();
+            passCollider.Show();
+        }
+
+        if (SwingTo is not { } angle)
+            return;
+        BuzzLater();
+        t = Pendulum.Rotate(new(angle, 0, 0), duration).Ease(pdlmEase).Yoyo().OnLoop(() =>
+        {
+            if (!levelCompleteInitialized)
+                BuzzLater();
+        });
+    }
+
+    public void KillMovemants()
+    {
+        t?.Kill();
+        glassTween?.Kill();
+        Buzzer.StopHaptics();
+        StartRoutine(InitNewBall());
+    }
+
+    public IEnumerable<Wait> InitNewBall()
+    {
+        if (initialized || !failed)
+            yield break;
+        initialized = true;
+        CountFailure();
+        yield return Wait.Seconds(subLevel > 2 ? 1 : 1.5f);
+        Pendulum.Position = _initPos;
+        Pendulum.LocalRotation = Angles.FromEuler(_initRotation);
+        if (subLevel == 1)
+            RestoreDisk();
+        else if (subLevel == 2)
+            RestoreConveyor();
+        ClearAttempt();
+        pendulumSuccessCount = 0;
+    }
+
+    /// <summary>After each counted pass: the third celebrates, the fourth ends the level.</summary>
+    public void InitLevelCompleteUI()
+    {
+        if (!passed || failed || levelCompleteInitialized)
+            return;
+        manager.isTipBtnEnabled = false;
+        PlaySound(pendulumSuccessCount);
+        if (subLevel != 1 && passEffect is not null)
+        {
+            passEffect.Stop();
+            passEffect.Play();
+        }
+
+        if (pendulumSuccessCount == manager.repeatToPass)
+            Celebration.Celebrate(this, confetti);
+        if (pendulumSuccessCount <= manager.repeatToPass)
+            return;
+        Haptic();
+        levelCompleteInitialized = true;
+        Celebration.EndRegular(this, popUp: subLevel == 5 && manager.levelNumber <= 64);
+    }
+
+    protected override void OnDestroy()
+    {
+        glassTween?.Kill();
+        t?.Kill();
+        t1?.Kill();
+        t2?.Kill();
+    }
+
+    private void BuzzLater() => After(duration * 0.1f, () => Buzzer.PlayHaptics(duration * 0.8f, 0.1f));
+}
