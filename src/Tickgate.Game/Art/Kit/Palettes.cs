@@ -1,0 +1,19 @@
+namespace Tickgate.Game.Art.Kit;
+
+/// <summary>Every set's palette: its own sky, stand and piece, within the one visual language.</summary>
+public static class Palettes
+{
+    private static Palette Make(string name, string top, string bottom, string stand, string rim, string support, string piece, string hazard,
+        string gate, string accent) =>
+        new(name, Rgba.Hex(top), Rgba.Hex(bottom), Rgba.Hex(stand), Rgba.Hex(rim), Rgba.Hex(support), Rgba.Hex(piece), Rgba.Hex(hazard),
+            Rgba.Hex(gate), Rgba.Hex(accent));
+
+    public static readonly Palette Lagoon = Make("Lagoon", "#9fd3f0", "#f8e1d3", "#fbf8f3", "#79c6bd", "#333d6e", "#2766e6", "#ea4150", "#3ccf8e", "#f4b731");
+    public static readonly Palette Meadow = Make("Meadow", "#b8e6c9", "#fdf3d8", "#fffaf0", "#8bc34a", "#3e4a3d", "#7b3fe4", "#ff7043", "#29b6f6", "#ffca28");
+    public static readonly Palette Dusk = Make("Dusk", "#c7b8f0", "#ffd9c9", "#fdf7f4", "#b39ddb", "#352f5b", "#00a6b4", "#ff5a5f", "#ffd54f", "#f48fb1");
+    public static readonly Palette Peach = Make("Peach", "#ffd1b8", "#fff4e6", "#fffaf5", "#ffab91", "#5d4037", "#1e88e5", "#d84343", "#26c6a6", "#ffb300");
+    public static readonly Palette Mint = Make("Mint", "#b5efe3", "#f4fbff", "#fbfffd", "#4db6ac", "#263d4a", "#e53972", "#ff8a1c", "#5c6bc0", "#ffd740");
+    public static readonly Palette Berry = Make("Berry", "#f3b7d3", "#fde8ef", "#fff9fb", "#f06292", "#4a2c40", "#1565c0", "#ff6d3a", "#2ec4a5", "#ffc94a");
+    public static readonly Palette Sunny = Make("Sunny", "#ffe08a", "#fff8e1", "#fffdf6", "#ffb74d", "#4e3b2a", "#3949ab", "#e8474f", "#43a047", "#8d6e63");
+    public static readonly Palette Frost = Make("Frost", "#c9e7ff", "#eef4ff", "#ffffff", "#90caf9", "#34495e", "#ff3d7f", "#ff7a45", "#26a69a", "#ffd54f");
+}
