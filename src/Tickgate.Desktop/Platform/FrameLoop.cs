@@ -1,0 +1,91 @@
+using System.Diagnostics;
+using Raylib_cs;
+using Tickgate.Desktop.Capture;
+using Tickgate.Desktop.Interface;
+using Tickgate.Desktop.Rendering;
+using Tickgate.Desktop.Sound;
+
+namespace Tickgate.Desktop.Platform;
+
+/// <summary>
+/// Runs a scene in the window: input in, as many ticks as real time owes, then a frame out. Whenever the player turns
+/// away (focus lost, minimised, closed) the scene hears of a pause.
+/// </summary>
+public sealed class FrameLoop : IDisposable
+{
+    private readonly InputFeed input = new();
+    private readonly TickPacer pacer = new();
+    private readonly DeviceAudioOutput? audio;
+
+    /// <param name="snapshots">Builds a level template's scene for snapshot sprites.</param>
+    public FrameLoop(DeviceAudioOutput? audio = null, Func<string, Scene?>? snapshots = null)
+    {
+        this.audio = audio;
+        Renderer = new SceneRenderer();
+        Canvas = new CanvasRenderer(Renderer, snapshots);
+    }
+
+    public SceneRenderer Renderer { get; }
+    public CanvasRenderer Canvas { get; }
+    public ScreenCapture Capture { get; } = new();
+
+    /// <summary>How long the last frame took to draw and show, in milliseconds.</summary>
+    public double FrameMilliseconds { get; private set; }
+
+    public int DrawCalls => Renderer.Stats.DrawCalls + Canvas.DrawCalls;
+
+    /// <summary>Until the window is closed.</summary>
+    public void Run(Scene scene)
+    {
+        var watch = Stopwatch.StartNew();
+        var inFront = true;
+        while (!GameWindow.ShouldClose)
+        {
+            var elapsed = watch.Elapsed.TotalSeconds;
+            watch.Restart();
+            if (GameWindow.IsInFront != inFront)
+            {
+                inFront = !inFront;
+                scene.NotifyPause(!inFront);
+            }
+
+            if (Raylib.IsWindowMinimized())
+            {
+                Raylib.PollInputEvents();
+                Raylib.WaitTime(0.05);
+                continue;
+            }
+
+            scene.Canvas.Fit(GameWindow.Size.X / GameWindow.Size.Y);
+            input.Feed(scene);
+            for (var ticks = pacer.TicksOwed(elapsed); ticks > 0; ticks--)
+                scene.Tick();
+            audio?.Update();
+            Draw(scene);
+        }
+
+        if (inFront)
+            scene.NotifyPause(true);
+    }
+
+    /// <summary>Draws one frame of the scene as it stands, and shows it.</summary>
+    public void Draw(Scene scene)
+    {
+        var watch = Stopwatch.StartNew();
+        var (width, height) = GameWindow.Pixels;
+        scene.Canvas.Fit(width / (float)Math.Max(1, height));
+        Canvas.Prepare(scene);
+        Raylib.BeginDrawing();
+        Renderer.Draw(scene, width, height);
+        Canvas.Draw(scene, width, height);
+        Capture.SaveDrawn();
+        Raylib.EndDrawing();
+        FrameMilliseconds = watch.Elapsed.TotalMilliseconds;
+    }
+
+    public void Dispose()
+    {
+        Canvas.Dispose();
+        Renderer.Dispose();
+    }
+}

@@ -1,0 +1,77 @@
+using Raylib_cs;
+
+namespace Tickgate.Desktop.Platform;
+
+/// <summary>The program's one native window, with its GL context and the sound card.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private GameWindow()
+    {
+    }
+
+    /// <summary>Opens the window, or says in one line why it cannot.</summary>
+    /// <param name="size">The wanted size, which still shrinks to fit the screen; by default a portrait phone's shape.</param>
+    public static GameWindow? Open(string title, (int Width, int Height)? size, out string? problem)
+    {
+        problem = DisplayCheck.Problem();
+        if (problem is not null)
+            return null;
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.Msaa4xHint |
+            ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
+        var (width, height) = size ?? WindowFit.Preferred;
+        Raylib.InitWindow(width, height, title);
+        if (!Raylib.IsWindowReady() || Rlgl.GetVersion() < GlVersion.OpenGl33)
+        {
+            if (Raylib.IsWindowReady())
+                Raylib.CloseWindow();
+            problem = "Tickgate needs OpenGL 3.3, which this display does not offer.";
+            return null;
+        }
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Fit(size);
+        Raylib.SetWindowMinSize(180, 320);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        return new GameWindow();
+    }
+
+    /// <summary>Opens the sound card; without one, sound stays off and all else goes on.</summary>
+    public void OpenAudio()
+    {
+        if (!Raylib.IsAudioDeviceReady())
+            Raylib.InitAudioDevice();
+    }
+
+    public static bool ShouldClose => Raylib.WindowShouldClose();
+
+    /// <summary>Whether the player can see and use it: focused, and not minimised.</summary>
+    public static bool IsInFront => Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
+
+    /// <summary>The window in points, as the pointer moves over it.</summary>
+    public static Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>The window in pixels, as it is drawn; more than its points on a high-density display.</summary>
+    public static (int Width, int Height) Pixels => (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    public void Dispose()
+    {
+        if (Raylib.IsAudioDeviceReady())
+            Raylib.CloseAudioDevice();
+        Raylib.CloseWindow();
+    }
+
+    private static void Fit((int Width, int Height)? wanted)
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var (screenWidth, screenHeight) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var (width, height) = WindowFit.For(screenWidth, screenHeight, wanted);
+        Raylib.SetWindowSize(width, height);
+        if (screenWidth > 0 && screenHeight > 0)
+        {
+            var origin = Raylib.GetMonitorPosition(monitor);
+            Raylib.SetWindowPosition((int)origin.X + (screenWidth - width) / 2, (int)origin.Y + (screenHeight - height) / 2);
+        }
+    }
+}

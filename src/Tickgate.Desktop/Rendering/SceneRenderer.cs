@@ -1,0 +1,171 @@
+using Raylib_cs;
+
+namespace Tickgate.Desktop.Rendering;
+
+/// <summary>
+/// Draws a scene's 3D view: the backdrop, the sun's shadow map, opaque meshes, particles, then see-through meshes from
+/// back to front. It keeps the meshes it has made until it is disposed.
+/// </summary>
+public sealed class SceneRenderer : IDisposable
+{
+    private readonly MeshCache meshes = new();
+    private readonly List<DrawItem> items = [];
+    private readonly List<DrawItem> glass = [];
+    private readonly ShadowMap shadows;
+    private readonly LitMaterial lit = new();
+    private readonly DepthMaterial depth = new();
+    private readonly ParticleBatch particles = new();
+
+    public SceneRenderer(int shadowResolution = 1024) => shadows = new ShadowMap(shadowResolution);
+
+    public FrameStats Stats { get; } = new();
+
+    /// <summary>Whether the graphics card took the shaders and the shadow map.</summary>
+    public bool IsReady => lit.IsValid && shadows.IsComplete;
+
+    /// <summary>Draws into the screen, or into a target, over all of it.</summary>
+    public void Draw(Scene scene, int width, int height, RenderTexture2D? target = null)
+    {
+        Stats.Reset();
+        var bounds = Collect(scene);
+        var frustum = ShadowFrustum.Fit(bounds, Angles.FromEuler(scene.Lighting.Euler));
+        if (items.Count > 0)
+            DrawShadows(frustum);
+
+        if (target is { } texture)
+            Raylib.BeginTextureMode(texture);
+        Rlgl.Viewport(0, 0, width, height);
+        Rlgl.ClearScreenBuffers();
+        Backdrop.Draw(scene.Camera.Backdrop, width, height);
+        Stats.Count(2);
+
+        var camera = scene.Camera;
+        var (near, far) = Projection.Planes(camera, bounds);
+        Rlgl.SetMatrixProjection(Projection.Perspective(camera.FieldOfView, width / (float)height, near, far).ForRaylib);
+        Rlgl.SetMatrixModelView(camera.View.ForRaylib);
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(0);
+        lit.SetFrame(scene, frustum, shadows, frustum.TexelSize(shadows.Resolution));
+        foreach (var item in items)
+            DrawParts(item, transparent: false);
+        Rlgl.DisableBackfaceCulling();
+        particles.Draw(lit);
+        Stats.Count(particles.Triangles, particles.Triangles > 0 ? 1 : 0);
+        DrawGlass(camera);
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(1);
+        Rlgl.DisableDepthTest();
+        if (target is not null)
+            Raylib.EndTextureMode();
+        meshes.Sweep();
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        shadows.Dispose();
+        lit.Dispose();
+        depth.Dispose();
+        particles.Dispose();
+    }
+
+    private Bounds Collect(Scene scene)
+    {
+        items.Clear();
+        glass.Clear();
+        var sized = new List<(MeshRenderer Renderer, Bounds Local, Bounds World)>();
+        var bounds = Bounds.Empty;
+        foreach (var renderer in scene.Root.GetInChildren<MeshRenderer>())
+        {
+            if (!renderer.IsActive)
+                continue;
+            var local = meshes.BoundsOf(renderer.Shape);
+            var world = local.Transformed(renderer.Object.WorldMatrix);
+            sized.Add((renderer, local, world));
+            bounds = bounds.Including(world);
+        }
+
+        var sparks = particles.Fill(scene.Root.GetInChildren<ParticleEffect>().Where(effect => effect.IsActive));
+        var all = bounds.Including(sparks);
+        if (all == Bounds.Empty)
+            return new(new(-1), new(1));
+        var sceneRadius = all.Radius;
+        foreach (var (renderer, local, _) in sized)
+        {
+            ref readonly var matrix = ref renderer.Object.WorldMatrix;
+            var tolerance = MeshTolerance.For(local.Radius, matrix.Scale.Largest, sceneRadius);
+            var item = new DrawItem(meshes.Get(renderer.Shape, tolerance), matrix, renderer);
+            items.Add(item);
+            if (Array.Exists(item.Mesh.Slots, slot => renderer.MaterialOf(slot).IsTransparent))
+                glass.Add(item);
+        }
+
+        return bounds == Bounds.Empty ? all : bounds;
+    }
+
+    private void DrawShadows(in ShadowFrustum frustum)
+    {
+        Raylib.BeginTextureMode(shadows.Target);
+        Rlgl.Viewport(0, 0, shadows.Resolution, shadows.Resolution);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.SetMatrixProjection(Matrix4x4.Identity);
+        Rlgl.SetMatrixModelView(frustum.ViewProjection.ForRaylib);
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        foreach (var item in items)
+        {
+            if (!item.Renderer.CastsShadows)
+                continue;
+            for (var part = 0; part < item.Mesh.Parts.Length; part++)
+            {
+                if (item.Renderer.MaterialOf(item.Mesh.Slots[part]).IsTransparent)
+                    continue;
+                depth.Draw(item.Mesh.Parts[part], item.World);
+                Stats.Count(item.Mesh.Parts[part].TriangleCount);
+            }
+        }
+
+        Rlgl.EnableBackfaceCulling();
+        Raylib.EndTextureMode();
+    }
+
+    /// <summary>Draws the parts of one kind: the opaque ones, or the see-through ones.</summary>
+    private void DrawParts(in DrawItem item, bool transparent)
+    {
+        for (var part = 0; part < item.Mesh.Parts.Length; part++)
+        {
+            var look = item.Renderer.MaterialOf(item.Mesh.Slots[part]);
+            if (look.IsTransparent != transparent)
+                continue;
+            lit.Draw(item.Mesh.Parts[part], look, item.World);
+            Stats.Count(item.Mesh.Parts[part].TriangleCount);
+        }
+    }
+
+    /// <summary>Back faces first, then front faces, each object from the farthest in.</summary>
+    private void DrawGlass(Camera camera)
+    {
+        if (glass.Count == 0)
+            return;
+        glass.Sort((a, b) => Distance(b).CompareTo(Distance(a)));
+        Rlgl.DisableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+        foreach (var item in glass)
+        {
+            foreach (var face in (ReadOnlySpan<int>)[1, 0])
+            {
+                Rlgl.SetCullFace(face);
+                DrawParts(item, transparent: true);
+            }
+        }
+
+        Rlgl.EnableDepthMask();
+
+        float Distance(in DrawItem item) =>
+            Vector3.DistanceSquared(item.Mesh.Bounds.Transformed(item.World).Centre, camera.Position);
+    }
+}
+
+internal readonly record struct DrawItem(GpuMesh Mesh, Matrix4x4 World, MeshRenderer Renderer);
