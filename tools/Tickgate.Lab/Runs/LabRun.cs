@@ -18,7 +18,7 @@ public sealed class LabRun : IDisposable
     public LabRun(LevelTemplate template, bool special, int seed = 0)
     {
         Timeline = new Timeline(() => Scene!.Time.Tick);
-        var services = new PlatformServices(new MemoryStore(), new InstantAds(), Timeline, Timeline, new RecordingStorefront());
+        var services = new PlatformServices(new MemoryStore(), new InstantAds { FillsBanners = false }, Timeline, Timeline, new RecordingStorefront());
         var catalog = new Catalog([template]);
         Scene = GameRoot.Start(services, catalog, seed, audio: Timeline);
         while (Manager._level is null)

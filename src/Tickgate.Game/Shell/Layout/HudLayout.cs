@@ -28,9 +28,9 @@ public static class HudLayout
             () => GameManager.Instance.OpenSettingsUI());
 
         var labelGroup = screen.Box("LevelLabel", Top, new(0, -40), new(600, 130));
-        var levelText = labelGroup.Text("Level", "LEVEL", 96, UiColours.Ink, new(-110, 0), new(360, 130));
+        var levelText = labelGroup.Text("Level", "LEVEL", 96, UiColours.Ink, new(-170, 0), new(360, 130));
         levelText.Align = TextAlign.Right;
-        var number = labelGroup.Text("Number", "1", 96, UiColours.Ink, new(160, 0), new(240, 130));
+        var number = labelGroup.Text("Number", "1", 96, UiColours.Ink, new(150, 0), new(240, 130));
         number.Align = TextAlign.Left;
 
         var (barParent, segments, bulb) = HintBar(screen);
@@ -54,6 +54,7 @@ public static class HudLayout
         var comments = Praise.Select((text, i) => Comment(screen, text, i)).ToArray();
         var hand = screen.Box("TapHand", new(60, -120), new(200));
         hand.Icon("Hand", Icon.Hand, Vector2.Zero, 200, UiColours.Card);
+        hand.Hide();
 
         var prompt = screen.Box("TapPrompt", Bottom, new(0, 560), new(900, 120));
         prompt.Get<Rect>().Pivot = new(0.5f);
