@@ -211,6 +211,9 @@ public sealed partial class PhysicsWorld : IDisposable
         foreach (var body in bodies)
             body.Rescale(before, after);
         foreach (var state in colliders)
+        {
             state.OwnBody?.Position = (state.Object.Position / after).ToJitter();
+            state.Forget();
+        }
     }
 }

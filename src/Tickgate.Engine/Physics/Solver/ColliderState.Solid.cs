@@ -10,7 +10,7 @@ internal sealed partial class ColliderState
 {
     private const float PlacementTolerance = 1e-5f;
 
-    private readonly List<PieceShape> shapes = [];
+    private readonly List<Jitter2.Collision.Shapes.RigidBodyShape> shapes = [];
     private JBody? host;
     private Matrix4x4 placement;
     private bool piecesChanged = true;
@@ -28,7 +28,7 @@ internal sealed partial class ColliderState
         if (!solid || Owner is not null)
             ReleaseOwnBody(world);
         var target = !solid ? null : Owner?.Jitter ?? (OwnBody ??= CreateOwnBody(world, unit));
-        var place = Owner is null ? Matrix4x4.Identity : RelativeTo(Owner.Body.Object, unit);
+        var place = Owner is null || Owner.Object == Object ? Matrix4x4.Identity : RelativeTo(Owner.Object, unit);
         if (target == host && !piecesChanged && IsNear(place, placement))
             return;
         DetachShapes();
@@ -37,7 +37,7 @@ internal sealed partial class ColliderState
             return;
         placement = place;
         foreach (var piece in Pieces)
-            shapes.Add(new PieceShape(piece.Transformed(place)));
+            shapes.Add(SolverShapes.Of(piece.Transformed(place)));
         target.AddShapes(shapes, MassInertiaUpdateMode.Preserve);
         target.Friction = Collider.Material.Friction;
         target.Restitution = Collider.Material.Bounciness;

@@ -20,6 +20,9 @@ internal sealed partial class ColliderState(Collider collider, int serial)
     public bool IsRegistered { get; set; } = true;
     public Convex[] Pieces { get; private set; } = [];
     public Bounds[] PieceBounds { get; private set; } = [];
+
+    /// <summary>How thin each piece is: what moves less than half of that in a tick cannot skip it.</summary>
+    public float[] PieceThickness { get; private set; } = [];
     public Bounds LocalBounds { get; private set; }
 
     /// <summary>The radius about the object's origin that holds every piece.</summary>
@@ -51,18 +54,23 @@ internal sealed partial class ColliderState(Collider collider, int serial)
     /// <summary>Makes the pieces again if the shape or the world scale has changed.</summary>
     public bool Rebuild(float unit)
     {
+        // A turning object's scale reads back a hair off from tick to tick: only a real change rebuilds.
         var scale = Object.WorldScale;
-        if (ReferenceEquals(builtShape, Collider.Shape) && scale == builtScale && unit == builtUnit)
+        if (ReferenceEquals(builtShape, Collider.Shape) && unit == builtUnit && Vector3.Abs(scale - builtScale).Largest <= builtScale.Largest * 1e-5f)
             return false;
         (builtShape, builtScale, builtUnit) = (Collider.Shape, scale, unit);
         var toSolver = Matrix4x4.CreateScale(scale / unit);
         Pieces = [.. Collider.Shape.ToPieces().Select(piece => piece.Transformed(toSolver))];
         PieceBounds = Array.ConvertAll(Pieces, piece => piece.Bounds);
+        PieceThickness = Array.ConvertAll(PieceBounds, bounds => bounds.Size.Smallest);
         LocalBounds = PieceBounds.Aggregate(Bounds.Empty, (all, piece) => all.Including(piece));
         Extent = Pieces.Length == 0 ? 0 : Vector3.Max(Vector3.Abs(LocalBounds.Min), Vector3.Abs(LocalBounds.Max)).Length();
         seen = default;
         return true;
     }
+
+    /// <summary>Drops the last pose (it was in other units): the next search takes the collider as just placed.</summary>
+    public void Forget() => isNew = true;
 
     /// <summary>The pose now, in solver units.</summary>
     public (Vector3 Position, Quaternion Rotation) PoseNow(float unit) => (Object.Position / unit, Object.Rotation);

@@ -66,6 +66,9 @@ internal static class ContactProbe
         var (startB, shiftB, turnB) = Glide(b, aimed);
         var (qa, qb) = (Start(a).ToJitter(), Start(b).ToJitter());
         var (extentA, extentB) = (a.Extent, b.Extent);
+
+        // Moving less than half the thinner piece, neither can have passed through the other: the poses at the ends tell.
+        var travel = (shiftA.ToNumerics() - shiftB.ToNumerics()).Length() + (turnA.ToNumerics().Length() * extentA) + (turnB.ToNumerics().Length() * extentB);
         for (pieceA = 0; pieceA < a.Pieces.Length; pieceA++)
         {
             var boundsA = a.PieceBoundsNow(pieceA, Glides(a)).Grown(2 * Margin);
@@ -74,7 +77,7 @@ internal static class ContactProbe
             var supportA = new PieceSupport(a.Pieces[pieceA], Margin);
             for (pieceB = 0; pieceB < b.Pieces.Length; pieceB++)
             {
-                if (!boundsA.Meets(b.PieceBoundsNow(pieceB, Glides(b))))
+                if (travel < MathF.Min(a.PieceThickness[pieceA], b.PieceThickness[pieceB]) / 2 || !boundsA.Meets(b.PieceBoundsNow(pieceB, Glides(b))))
                     continue;
                 var status = NarrowPhase.Sweep(supportA, new PieceSupport(b.Pieces[pieceB], Margin), qa, qb, startA, startB,
                     shiftA, shiftB, turnA, turnB, extentA, extentB, 1, out _, out _, out _, out _);
