@@ -1,65 +1,219 @@
+using Jitter2;
+using Tickgate.Engine.Physics.Solver;
+
 namespace Tickgate.Engine.Physics;
 
-/// <summary>The scene's rigid bodies and colliders, stepped once a tick, and the contacts between them.</summary>
-public sealed class PhysicsWorld : IDisposable
+/// <summary>
+/// The scene's rigid bodies and colliders, stepped once a tick, and the contacts between them. The solver answers
+/// for pushes and collisions alone; contacts are found here, whoever moved the colliders.
+/// </summary>
+public sealed partial class PhysicsWorld : IDisposable
 {
-    private readonly List<Collider> colliders = [];
-    private readonly List<RigidBody> bodies = [];
-    private readonly Dictionary<RigidBody, (Vector3 Linear, Vector3 Angular)> velocities = [];
+    private readonly List<ColliderState> colliders = [];
+    private readonly Dictionary<Collider, ColliderState> colliderStates = [];
+    private readonly List<BodyState> bodies = [];
+    private readonly Dictionary<RigidBody, BodyState> bodyStates = [];
+    private readonly ContactTracker contacts = new();
+    private readonly ContactReports reports = new();
+    private readonly StepPlanner planner = new();
+    private World? solver;
+    private int nextSerial;
+    private bool restructured;
 
-    public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
+    public Vector3 Gravity
+    {
+        get;
+        set
+        {
+            field = value;
+            solver?.Gravity = value.ToSolver(UnitLength);
+        }
+    } = new(0, -9.81f, 0);
+
+    /// <summary>
+    /// The length that the solver counts as one, set by a level to the size of its pieces. Its tolerances (how slow a
+    /// body may sleep, how deep a resting one sinks) are fixed numbers, so they become shares of this length, and a
+    /// toy behaves alike at any scale. Dynamics do not change with it.
+    /// </summary>
+    public float UnitLength
+    {
+        get;
+        set
+        {
+            if (!(value > 0 && float.IsFinite(value)))
+                throw new ArgumentOutOfRangeException(nameof(value), value, "The unit length must be a positive number.");
+            var before = field;
+            field = value;
+            if (solver is not null && before != value)
+                Rescale(before, value);
+        }
+    } = 1;
 
     /// <summary>How many steps have been taken.</summary>
     public long Steps { get; private set; }
 
+    /// <summary>How many steps the solver ran: the others found nothing free to move.</summary>
+    public long SolverSteps { get; private set; }
+
     public int BodyCount => bodies.Count;
     public int ColliderCount => colliders.Count;
 
-    public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, out RayHit hit)
-    {
-        hit = default;
-        _ = (origin, direction, maxDistance);
-        return false;
-    }
+    /// <summary>How many pairs of colliders touch now.</summary>
+    public int ContactCount => contacts.Count;
 
-    public Collider[] OverlapSphere(Vector3 centre, float radius)
-    {
-        _ = (centre, radius);
-        return [];
-    }
+    private World Solver => solver ??= CreateSolver();
 
     public void Dispose()
     {
+        solver?.Dispose();
+        solver = null;
+        colliders.Clear();
+        colliderStates.Clear();
+        bodies.Clear();
+        bodyStates.Clear();
     }
 
-    internal void Add(Collider collider) => colliders.Add(collider);
+    internal void Add(Collider collider)
+    {
+        var state = new ColliderState(collider, nextSerial++);
+        colliders.Add(state);
+        colliderStates[collider] = state;
+        contacts.Add(state);
+        restructured = true;
+    }
 
-    internal void Remove(Collider collider) => colliders.Remove(collider);
+    internal void Remove(Collider collider)
+    {
+        if (!colliderStates.Remove(collider, out var state))
+            return;
+        state.IsRegistered = false;
+        colliders.Remove(state);
+        contacts.Remove(state);
+        if (solver is not null)
+            state.Release(solver);
+        state.Owner?.ShapesChanged();
+    }
 
-    internal void Add(RigidBody body) => bodies.Add(body);
+    internal void Add(RigidBody body)
+    {
+        var state = new BodyState(body, Solver, UnitLength);
+        bodies.Add(state);
+        bodyStates[body] = state;
+        body.Object.Driven = DrivenAxes.None;
+        restructured = true;
+    }
 
-    internal void Remove(RigidBody body) => bodies.Remove(body);
+    internal void Remove(RigidBody body)
+    {
+        if (!bodyStates.Remove(body, out var state))
+            return;
+        bodies.Remove(state);
+        state.Remove(Solver);
+        restructured = true;
+    }
 
-    internal Vector3 VelocityOf(RigidBody body) => velocities.GetValueOrDefault(body).Linear;
+    internal Vector3 VelocityOf(RigidBody body) => bodyStates.TryGetValue(body, out var state) ? state.VelocityOf(UnitLength) : default;
 
-    internal void SetVelocity(RigidBody body, Vector3 velocity) => velocities[body] = (velocity, AngularVelocityOf(body));
+    internal void SetVelocity(RigidBody body, Vector3 velocity)
+    {
+        if (bodyStates.TryGetValue(body, out var state))
+            state.SetVelocity(velocity, UnitLength);
+    }
 
-    internal Vector3 AngularVelocityOf(RigidBody body) => velocities.GetValueOrDefault(body).Angular;
+    internal Vector3 AngularVelocityOf(RigidBody body) =>
+        bodyStates.TryGetValue(body, out var state) ? state.Jitter.AngularVelocity.ToNumerics() : default;
 
-    internal void SetAngularVelocity(RigidBody body, Vector3 velocity) => velocities[body] = (VelocityOf(body), velocity);
+    internal void SetAngularVelocity(RigidBody body, Vector3 velocity)
+    {
+        if (bodyStates.TryGetValue(body, out var state))
+            state.SetAngularVelocity(velocity);
+    }
 
-    internal void Push(RigidBody body, Vector3 force, ForceMode mode) => _ = (body, force, mode);
+    internal void Push(RigidBody body, Vector3 force, ForceMode mode)
+    {
+        if (bodyStates.TryGetValue(body, out var state))
+            state.Push(force, mode, UnitLength);
+    }
 
-    internal void Twist(RigidBody body, Vector3 torque, ForceMode mode) => _ = (body, torque, mode);
+    internal void Twist(RigidBody body, Vector3 torque, ForceMode mode)
+    {
+        if (bodyStates.TryGetValue(body, out var state))
+            state.Twist(torque, mode, UnitLength);
+    }
 
     /// <summary>The tree has changed shape: bodies and colliders may belong elsewhere now.</summary>
-    internal void Restructured()
-    {
-    }
+    internal void Restructured() => restructured = true;
 
     internal void Step(float seconds, long tick)
     {
-        _ = (seconds, tick);
+        _ = tick;
+        if (colliders.Count == 0 && bodies.Count == 0 || seconds <= 0)
+        {
+            Steps++;
+            return;
+        }
+
+        var unit = UnitLength;
+        Prepare(unit, seconds);
+        if (planner.Plan(Solver, bodies, colliders, unit, seconds))
+        {
+            Solver.Step(seconds, false);
+            SolverSteps++;
+        }
+
+        foreach (var body in bodies)
+            body.AfterStep(unit);
+        foreach (var state in colliders)
+            Capture(state, unit, seconds);
+        var found = contacts.Update(Steps);
+        foreach (var body in bodies)
+            body.Object.Driven = DrivenAxes.None;
+
+        // Counted before the reports go out, so that a pose set by a report is a jump in the next step.
         Steps++;
+        foreach (var report in found)
+            reports.Send(report, unit);
+    }
+
+    private static World CreateSolver() => new() { SolveMode = SolveMode.Deterministic };
+
+    private void Prepare(float unit, float seconds)
+    {
+        var world = Solver;
+        world.Gravity = Gravity.ToSolver(unit);
+        if (restructured)
+        {
+            restructured = false;
+            foreach (var state in colliders)
+                state.Owner = state.Collider.Body is { } body && bodyStates.TryGetValue(body, out var owner) ? owner : null;
+        }
+
+        foreach (var state in colliders)
+            state.SyncSolid(world, unit);
+        foreach (var body in bodies)
+        {
+            body.SyncSettings(seconds);
+            body.BeforeStep(unit, seconds);
+        }
+    }
+
+    private static void Capture(ColliderState state, float unit, float seconds)
+    {
+        state.Aim = state.Owner is { IsDynamic: true } free ? free.VelocityBefore * (seconds / unit) : default;
+        state.Capture(unit, ContactProbe.Hold);
+        state.Velocity = state.Owner is { IsDynamic: true } owner ? owner.VelocityBefore
+            : state.Jumped ? default : (state.Position - state.PreviousPosition) * (unit / seconds);
+    }
+
+    private void Rescale(float before, float after)
+    {
+        solver!.Gravity = Gravity.ToSolver(after);
+        foreach (var body in bodies)
+            body.Rescale(before, after);
+        foreach (var state in colliders)
+        {
+            state.OwnBody?.Position = (state.Object.Position / after).ToJitter();
+            state.Forget();
+        }
     }
 }

@@ -1,0 +1,139 @@
+using Jitter2;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+using JBody = Jitter2.Dynamics.RigidBody;
+
+namespace Tickgate.Engine.Physics.Solver;
+
+/// <summary>
+/// A rigid body and its twin in the solver. Its settings may change at any time, so they are compared and passed on
+/// before every step. The object's pose is the body's, except on the axes that a tween or a parent has just moved.
+/// </summary>
+internal sealed partial class BodyState
+{
+    private readonly (float Angular, float Linear) sleepThreshold;
+    private bool massDirty = true;
+    private float mass = float.NaN;
+    private bool? kinematic;
+    private bool? gravity;
+    private (float Drag, float AngularDrag, float Seconds) damping = (float.NaN, 0, 0);
+    private MotionAxes? allowed;
+    private bool sleepless;
+
+    public BodyState(RigidBody body, World world, float unit)
+    {
+        Body = body;
+        Jitter = world.CreateRigidBody();
+        Jitter.Tag = body;
+        sleepThreshold = Jitter.DeactivationThreshold;
+        PlaceAtObject(unit);
+        Wake();
+    }
+
+    public RigidBody Body { get; }
+    public JBody Jitter { get; }
+    public bool IsDynamic => kinematic == false;
+    public bool IsRemoved { get; private set; }
+
+    /// <summary>Something asked it to move since the last step, so the step must not be skipped.</summary>
+    public bool WakePending { get; private set; }
+
+    /// <summary>World units per second before the step: a collision report's velocity is the one that met.</summary>
+    public Vector3 VelocityBefore { get; private set; }
+
+    public void ShapesChanged() => massDirty = true;
+
+    public void Remove(World world)
+    {
+        IsRemoved = true;
+        world.Remove(Jitter);
+    }
+
+    public void Wake()
+    {
+        Jitter.SetActivationState(true);
+        WakePending = true;
+    }
+
+    public void SyncSettings(float seconds)
+    {
+        if (Body.IsKinematic != kinematic)
+        {
+            kinematic = Body.IsKinematic;
+            Jitter.MotionType = Body.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+            Wake();
+        }
+
+        if (Body.UseGravity != gravity)
+        {
+            gravity = Body.UseGravity;
+            Jitter.AffectedByGravity = Body.UseGravity;
+            Wake();
+        }
+
+        if (massDirty || Body.Mass != mass)
+            SetMass(Body.Mass);
+
+        if ((Body.Drag, Body.AngularDrag, seconds) != damping)
+        {
+            damping = (Body.Drag, Body.AngularDrag, seconds);
+            Jitter.Damping = (LossPerStep(Body.Drag, seconds), LossPerStep(Body.AngularDrag, seconds));
+        }
+
+        var axes = Body.IsKinematic ? MotionAxes.All : AllowedBy(Body.Constraints);
+        if (axes != allowed)
+        {
+            allowed = axes;
+            Jitter.AllowedMotion = axes;
+            Wake();
+        }
+    }
+
+    /// <summary>
+    /// A body in flight must not fall asleep at the top of its arc, where it is briefly slower than the threshold
+    /// (for a long while at large scales): it may only sleep while it touches something.
+    /// </summary>
+    public void GuardSleep()
+    {
+        var flying = IsDynamic && Body.UseGravity && Jitter.Contacts.Count == 0;
+        if (flying == sleepless)
+            return;
+        sleepless = flying;
+        Jitter.DeactivationThreshold = flying ? (0, 0) : sleepThreshold;
+    }
+
+    /// <summary>A drag is a share lost per second; the solver wants a share lost per step.</summary>
+    private static float LossPerStep(float drag, float seconds) => drag <= 0 ? 0 : Math.Clamp(1 - MathF.Exp(-drag * seconds), 0, 1);
+
+    private static MotionAxes AllowedBy(Freeze freeze)
+    {
+        var axes = MotionAxes.All;
+        foreach (var (frozen, axis) in (ReadOnlySpan<(Freeze, MotionAxes)>)
+                 [
+                     (Freeze.PositionX, MotionAxes.LinearX), (Freeze.PositionY, MotionAxes.LinearY), (Freeze.PositionZ, MotionAxes.LinearZ),
+                     (Freeze.RotationX, MotionAxes.AngularX), (Freeze.RotationY, MotionAxes.AngularY), (Freeze.RotationZ, MotionAxes.AngularZ),
+                 ])
+        {
+            if ((freeze & frozen) != 0)
+                axes &= ~axis;
+        }
+
+        return axes;
+    }
+
+    private void SetMass(float value)
+    {
+        (mass, massDirty) = (value, false);
+        var safe = MathF.Max(value, 1e-6f);
+        try
+        {
+            Jitter.SetMassInertia(safe);
+        }
+        catch (Exception error) when (error is ArgumentException or InvalidOperationException)
+        {
+            // Flat or empty pieces have no volume to weigh: give the body a ball's inertia instead.
+            var inertia = JSymmetricMatrix.Multiply(JSymmetricMatrix.Identity, 0.4f * safe);
+            Jitter.SetMassInertia(inertia, safe, false);
+        }
+    }
+}

@@ -1,0 +1,72 @@
+namespace Tickgate.Tests.Engine.Physics;
+
+public sealed class PushTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_tweened_paddle_wakes_and_pushes_a_resting_ball(bool kinematicBody)
+    {
+        using var scene = new Scene();
+        var toys = new Toys(scene);
+        toys.Box("floor", new(0, -0.5f, 0), new(20, 1, 4));
+        var ball = toys.Ball("ball", new(0, 0.5f, 0));
+        Toys.Free(ball);
+        var paddle = toys.Box("paddle", new(-2, 0.5f, 0), new(0.2f, 1, 2));
+        if (kinematicBody)
+            paddle.Add(new RigidBody { IsKinematic = true });
+        toys.Run(3);
+        Assert.Equal(0, ball.Position.X, 1e-3f);
+
+        paddle.MoveX(1, 1).Ease(Linear);
+        toys.Run(1);
+
+        Assert.True(ball.Position.X > 1.5f, $"The ball was only pushed to {ball.Position.X}.");
+        Assert.Contains("hit paddle", Toys.Log(ball));
+    }
+
+    [Fact]
+    public void A_collision_report_tells_where_they_met_and_how_fast()
+    {
+        using var scene = new Scene();
+        var toys = new Toys(scene);
+        var floor = toys.Box("floor", new(0, -0.5f, 0), new(10, 1, 10));
+        var ball = toys.Ball("ball", new(0, 3, 0));
+        Toys.Free(ball);
+        var seen = new List<Collision>();
+        ball.Add(new CollisionSpy(seen));
+
+        toys.RunUntil(() => seen.Count > 0, 2);
+
+        var hit = seen[0];
+        Assert.Equal(floor, hit.Object);
+        Assert.Equal(new Vector3(0, 0, 0), hit.Point, new Vector3Comparer(0.05f));
+        Assert.Equal(new Vector3(0, 1, 0), hit.Normal, new Vector3Comparer(0.01f));
+        Assert.Equal(-MathF.Sqrt(2 * 9.81f * 2.5f), hit.RelativeVelocity.Y, 0.3f);
+    }
+
+    [Fact]
+    public void A_collider_whose_body_is_switched_off_stays_put_and_falls_when_it_is_back()
+    {
+        using var scene = new Scene();
+        var toys = new Toys(scene);
+        var ball = toys.Ball("ball", new(0, 5, 0));
+        var body = Toys.Free(ball);
+        toys.Run(0.2f);
+
+        body.Enabled = false;
+        var held = ball.Position;
+        toys.Run(0.5f);
+        Assert.Equal(held, ball.Position);
+        Assert.Equal((0, 1), (scene.Physics.BodyCount, scene.Physics.ColliderCount));
+
+        body.Enabled = true;
+        toys.Run(0.5f);
+        Assert.True(ball.Position.Y < held.Y - 0.5f, "Back on, the ball falls again.");
+    }
+
+    private sealed class CollisionSpy(List<Collision> seen) : Behaviour
+    {
+        protected override void OnCollisionEnter(Collision collision) => seen.Add(collision);
+    }
+}

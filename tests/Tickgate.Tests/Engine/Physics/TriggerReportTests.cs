@@ -1,0 +1,109 @@
+namespace Tickgate.Tests.Engine.Physics;
+
+public sealed class TriggerReportTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_trigger_reports_enter_stay_and_exit_to_the_collider_and_to_the_body_that_carries_it(bool colliderOnChild)
+    {
+        using var scene = new Scene();
+        var toys = new Toys(scene);
+        var zone = toys.Box("zone", default, new(2, 2, 2), trigger: true);
+        var ball = new SceneObject("ball") { Position = new(-3, 0, 0) };
+        ball.Add(new RigidBody { IsKinematic = true });
+        ball.Add(new ContactLog());
+        var skin = colliderOnChild ? ball.Child("skin") : ball;
+        skin.Add(new Collider(Shape.Sphere(0.5f)));
+        if (colliderOnChild)
+            skin.Add(new ContactLog());
+        ball.MoveX(3, 1).Ease(Linear);
+
+        toys.Run(1.2f);
+
+        var heard = Toys.Log(zone);
+        Assert.Equal($"enter {skin.Name}", heard[0]);
+        Assert.Equal($"exit {skin.Name}", heard[^1]);
+        Assert.True(heard.Count(line => line == $"stay {skin.Name}") > 10);
+        Assert.Equal(heard.Select(line => line.Replace(skin.Name, "zone")), Toys.Log(skin));
+        Assert.Equal(Toys.Log(skin), Toys.Log(ball));
+    }
+
+    [Theory]
+    [InlineData("disable")]
+    [InlineData("hide")]
+    public void A_collider_switched_off_reports_nothing_more_and_enters_anew_when_switched_on_inside(string how)
+    {
+        using var scene = new Scene();
+        var toys = new Toys(scene);
+        var zone = toys.Box("zone", default, new(2, 2, 2), trigger: true);
+        var ball = toys.Ball("ball", default);
+        var collider = ball.Get<Collider>();
+        var log = Toys.Log(zone);
+        toys.Run(0.1f);
+        Assert.Equal("enter ball", log[0]);
+
+        Switch(false);
+        var before = log.Count;
+        toys.Run(0.5f);
+        Assert.Equal(before, log.Count);
+        Assert.Equal(0, scene.Physics.ContactCount);
+
+        Switch(true);
+        toys.Run(0.1f);
+        Assert.Equal("enter ball", log[before]);
+        Assert.Equal(2, log.Count(line => line == "enter ball"));
+        Assert.DoesNotContain("exit ball", log);
+
+        void Switch(bool on)
+        {
+            if (how == "disable")
+                collider.Enabled = on;
+            else
+                ball.Active = on;
+        }
+    }
+
+    [Fact]
+    public void A_destroyed_collider_reports_nothing_and_leaves_no_trace()
+    {
+        using var scene = new Scene();
+        var toys = new Toys(scene);
+        var zone = toys.Box("zone", default, new(2, 2, 2), trigger: true);
+        var ball = toys.Ball("ball", default);
+        Toys.Free(ball, gravity: false);
+        toys.Run(0.1f);
+        ball.Destroy();
+        toys.Run(0.5f);
+
+        Assert.Equal(["enter ball"], Toys.Log(zone).Where(line => line != "stay ball"));
+        Assert.Equal((0, 1, 0), (scene.Physics.BodyCount, scene.Physics.ColliderCount, scene.Physics.ContactCount));
+    }
+
+    [Theory]
+    [InlineData("tween", 1)]
+    [InlineData("parent", 1)]
+    [InlineData("jump", 0)]
+    public void A_thin_gate_hears_whatever_glides_through_it_in_one_tick_but_not_what_jumps(string how, int enters)
+    {
+        using var scene = new Scene();
+        var toys = new Toys(scene);
+        var gate = toys.Box("gate", default, new(0.05f, 3, 3), trigger: true);
+        var holder = new SceneObject("holder") { Position = new(-2, 0, 0) };
+        var ball = new SceneObject("ball", holder);
+        ball.Add(new Collider(Shape.Sphere(0.3f)));
+        toys.Run(0.1f);
+
+        switch (how)
+        {
+            case "tween": ball.MoveX(2, 0); break;
+            case "parent": holder.MoveX(2, 0); break;
+            default: ball.Position = new(2, 0, 0); break;
+        }
+
+        toys.Run(0.1f);
+
+        Assert.Equal(2, ball.Position.X, 1e-4f);
+        Assert.Equal(enters, Toys.Log(gate).Count(line => line == "enter ball"));
+    }
+}
