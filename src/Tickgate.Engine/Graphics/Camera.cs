@@ -7,7 +7,7 @@ public sealed class Camera
     public Vector3 Euler { get; set; } = new(20, 0, 0);
 
     /// <summary>The vertical angle of view, in degrees.</summary>
-    public float FieldOfView { get; set; } = 60;
+    public float FieldOfView { get; set; } = 40;
 
     /// <summary>The sky behind everything, from the top of the view to its bottom.</summary>
     public (Rgba Top, Rgba Bottom) Backdrop { get; set; } = (Rgba.Hex("#a8d8f0"), Rgba.Hex("#f6e2d6"));

@@ -30,7 +30,7 @@ public sealed class LabRun : IDisposable
         }
 
         created = Scene.Time.Tick - (special ? 0 : 1);
-        screens = new ScreenWatch(Manager, Timeline);
+        screens = new ScreenWatch(Manager, Timeline, () => Scene.Time.Tick - 1);
     }
 
     public Scene Scene { get; }

@@ -10,7 +10,9 @@ public sealed class Timeline(Func<long> now) : IAudioOutput, IHaptics, IAnalytic
 
     public IReadOnlyList<Moment> Moments => moments;
 
-    public void Add(string kind, string value) => moments.Add(new(now(), kind, value));
+    public void Add(string kind, string value) => Add(now(), kind, value);
+
+    public void Add(long tick, string kind, string value) => moments.Add(new(tick, kind, value));
 
     void IAudioOutput.Play(AudioSource source)
     {

@@ -18,5 +18,13 @@ public static class Gates
 
             return gate;
         }
+
+        /// <summary>A hoop that a piece passes through, seen from every side: a glowing ring round a trigger disc.</summary>
+        public SceneObject Hoop(Palette palette, Vector3 at, Vector3 euler, float radius, string name = "Pass", string tag = "Pass")
+        {
+            var gate = parent.Sensor(name, Shape.Cylinder(radius * 0.9f, radius * 0.5f).Turned(new(90, 0, 0)), tag, at, euler);
+            gate.Visual("Hoop", Shape.Arc(radius, radius * 0.09f), new Material(palette.Gate, 0.6f, 0.25f));
+            return gate;
+        }
     }
 }

@@ -1,0 +1,108 @@
+using Tickgate.Game.Art.Kit;
+
+namespace Tickgate.Game.Levels.Path.JarBall;
+
+/// <summary>
+/// The five jar-ball toys of the first set: a half-pipe with a hoop at its foot, and, from the second on, something
+/// that crosses the pipe in time with the ball's run.
+/// </summary>
+public static class Level1Templates
+{
+    private static readonly Vector3[] Pipe = [new(-1.9f, 2.4f, 0), new(-1.3f, 1.15f, 0), new(0, 0.65f, 0), new(1.3f, 1.15f, 0), new(1.9f, 2.4f, 0)];
+
+    public static IEnumerable<LevelTemplate> All =>
+    [
+        new("Level1.1", () => Build(1, 1.6f, toy => ([], null))),
+        new("Level1.2", () => Build(2, 2.2f, Stamper)),
+        new("Level1.3", () => Build(3, 2.0f, Stamper)),
+        new("Level1.4", () => Build(4, 1.8f, Swinger)),
+        new("Level1.5", () => Build(5, 2.1f, Wheel)),
+    ];
+
+    /// <summary>The toy, its obstacle and its controller.</summary>
+    /// <param name="obstacle">Adds the variant's obstacle and says which of the controller's parts it fills.</param>
+    private static void Build(int subLevel, float duration, Func<JarBallToy, (Dictionary<string, SceneObject> Parts, Palette? Own)> obstacle)
+    {
+        var root = new SceneObject("Level1");
+        var toy = new JarBallToy(root, Palettes.Lagoon, Pipe);
+        var (parts, _) = obstacle(toy);
+        var twoGates = subLevel == 4;
+        var first = toy.GateAt(new(0.95f, 0.93f, 0), Vector3.UnitX, twoGates ? "Pass1" : "Pass", chime: subLevel <= 2);
+        var second = twoGates ? toy.GateAt(new(-0.95f, 0.93f, 0), Vector3.UnitX, "Pass2", chime: false) : null;
+        root.Add(Framing.Camera(new(0, 1.2f, 0), 13.5f, 28, yaw: -26, prompt: "Tap to Drop"));
+        root.Add(new Level1
+        {
+            subLevel = subLevel,
+            duration = duration,
+            wayposition = toy.Markers,
+            Ball = toy.NewBall,
+            ballJar = toy.Jar,
+            passGameObj = first,
+            audioObj = second ?? root.Children.FirstOrDefault(child => child.Tag == Tags.Audio),
+            tempObj = toy.Timer,
+            upperBall = toy.Upper,
+            lowerBall = toy.Lower,
+            confetti = toy.Confetti,
+            passEffect = subLevel >= 4 ? root.Sparkle(toy.Palette, 1, new(0.95f, 0.93f, 0)) : null,
+            cube = parts.GetValueOrDefault("cube"),
+            rightPlatform = parts.GetValueOrDefault("rightPlatform"),
+            Pendulum = parts.GetValueOrDefault("Pendulum"),
+            pendulumRing = parts.GetValueOrDefault("pendulumRing"),
+        });
+    }
+
+    /// <summary>
+    /// A block on a gantry over the pipe's foot that drops onto the pipe and lifts clear, driven by a lever whose
+    /// counterweight slides on the right. Its frame hangs upside down, so that the block's local heights of −2.17 and
+    /// −1.51 are clear and closed.
+    /// </summary>
+    private static (Dictionary<string, SceneObject>, Palette?) Stamper(JarBallToy toy)
+    {
+        var palette = toy.Palette;
+        var root = toy.Root;
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            root.Post(palette, new(0, 0, side * 0.75f), 2.6f, 0.07f);
+        root.Visual("Crossbar", Shape.Rod(new(0, 2.6f, -0.75f), new(0, 2.6f, 0.75f), 0.08f), palette.Metal);
+        var frame = root.Child("PressFrame", new(0, -0.8f, 0), new(0, 0, 180));
+        var cube = frame.Solid("Cube", Shape.Box(new(0.62f, 0.6f, 0.62f), 0.12f), palette.Danger, new(0, -2.17f, 0), tag: Tags.Pendulum);
+        cube.Visual("Rod", Shape.Rod(new(0, -0.3f, 0), new(0, -1.6f, 0), 0.05f), palette.Metal);
+
+        var slide = root.Child("Counterweight", new(0, 0.12f, 1.35f));
+        slide.Visual("Slot", Shape.Box(new(1.1f, 0.08f, 0.2f), 0.03f), palette.Metal, new(1.16f, -0.06f, 0));
+        var platform = slide.Visual("Weight", Shape.Box(new(0.36f, 0.22f, 0.36f), 0.08f), palette.Trim, new(0.87f, 0.08f, 0));
+        return (new() { ["cube"] = cube, ["rightPlatform"] = platform }, null);
+    }
+
+    /// <summary>A bob on a rod that swings across the pipe from a bracket above it, between 15° either side.</summary>
+    private static (Dictionary<string, SceneObject>, Palette?) Swinger(JarBallToy toy)
+    {
+        var palette = toy.Palette;
+        var root = toy.Root;
+        var pivotAt = new Vector3(0, 3.55f, 0);
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            root.Post(palette, new(side * 0.55f, 0, 0.9f), pivotAt.Y + 0.1f, 0.07f);
+        root.Visual("Bracket", Shape.Rod(new(-0.55f, pivotAt.Y + 0.1f, 0.9f), new(0.55f, pivotAt.Y + 0.1f, 0.9f), 0.07f), palette.Metal);
+        root.Visual("Arm", Shape.Rod(new(0, pivotAt.Y + 0.1f, 0.9f), pivotAt, 0.06f), palette.Metal);
+        var pendulum = root.Child("Pendulum", pivotAt, new(15, 0, 0));
+        pendulum.Visual("Knob", Shape.Sphere(0.14f), palette.Trim);
+        pendulum.Solid("Rod", Stands.Thread(2.6f, 0.045f), palette.Metal, tag: Tags.Pendulum);
+        pendulum.Solid("Bob", Shape.Sphere(0.34f), palette.Danger, new(0, -2.9f, 0), tag: Tags.Pendulum);
+        return (new() { ["Pendulum"] = pendulum }, null);
+    }
+
+    /// <summary>A wheel with one slot, standing across the pipe, that turns to and fro on a hanger that rocks.</summary>
+    private static (Dictionary<string, SceneObject>, Palette?) Wheel(JarBallToy toy)
+    {
+        var palette = toy.Palette;
+        var root = toy.Root;
+        var hub = new Vector3(0, 1.55f, 0);
+        root.Post(palette, new(0, 0, -1.05f), hub.Y + 1.6f, 0.08f);
+        var pendulum = root.Child("Pendulum", new(0, hub.Y + 1.6f, -1.05f));
+        pendulum.Visual("Hanger", Shape.Rod(Vector3.Zero, new(0, -1.6f, 0), 0.06f) + Shape.Rod(new(0, -1.6f, 0), new(0, -1.6f, 1.05f), 0.06f),
+            palette.Metal);
+        var mount = pendulum.Child("Mount", new(0, -1.6f, 1.05f), new(0, 90, 0));
+        var wheel = mount.Child("Ring", Vector3.Zero, new(0, 0, -80));
+        wheel.SlottedDisk(palette, 0.55f, 1.2f, 0.18f, [230], 48, tag: Tags.Pendulum);
+        return (new() { ["Pendulum"] = pendulum, ["pendulumRing"] = wheel }, null);
+    }
+}
