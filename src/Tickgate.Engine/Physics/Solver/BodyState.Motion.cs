@@ -40,6 +40,8 @@ internal sealed partial class BodyState
         if (rotation != writtenRotation)
             TurnWithObject(rotation, driven, seconds);
         ApplyRates(unit, seconds);
+        if (!Jitter.IsActive && !WakePending)
+            return;
         GuardSleep();
         GuardTunnelling(seconds);
     }

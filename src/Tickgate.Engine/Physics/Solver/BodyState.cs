@@ -103,7 +103,12 @@ internal sealed partial class BodyState
     }
 
     /// <summary>A drag is a share lost per second; the solver wants a share lost per step.</summary>
-    private static float LossPerStep(float drag, float seconds) => drag <= 0 ? 0 : Math.Clamp(1 - MathF.Exp(-drag * seconds), 0, 1);
+    private static float LossPerStep(float drag, float seconds) => drag switch
+    {
+        <= 0 => 0,
+        >= 1 => 1,
+        _ => 1 - MathF.Pow(1 - drag, seconds),
+    };
 
     private static MotionAxes AllowedBy(Freeze freeze)
     {
