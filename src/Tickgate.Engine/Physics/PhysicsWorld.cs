@@ -28,7 +28,8 @@ public sealed partial class PhysicsWorld : IDisposable
         set
         {
             field = value;
-            solver?.Gravity = value.ToSolver(UnitLength);
+            foreach (var body in bodies)
+                body.GravityChanged();
         }
     } = new(0, -9.81f, 0);
 
@@ -127,7 +128,7 @@ public sealed partial class PhysicsWorld : IDisposable
         foreach (var body in bodies)
         {
             body.SyncSettings(seconds);
-            body.BeforeStep(unit, seconds);
+            body.BeforeStep(unit, seconds, world.Gravity.ToNumerics());
         }
     }
 
@@ -141,7 +142,6 @@ public sealed partial class PhysicsWorld : IDisposable
 
     private void Rescale(float before, float after)
     {
-        solver!.Gravity = Gravity.ToSolver(after);
         foreach (var body in bodies)
             body.Rescale(before, after);
         foreach (var state in colliders)

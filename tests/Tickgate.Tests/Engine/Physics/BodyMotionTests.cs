@@ -28,6 +28,26 @@ public sealed class BodyMotionTests
         Assert.Equal(once, body.Velocity);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(20)]
+    public void Gravity_acts_from_the_first_tick_and_from_the_tick_it_is_switched_on(float scale)
+    {
+        using var scene = new Scene();
+        var toys = new Toys(scene, scale);
+        var body = Toys.Free(toys.Ball("ball", default));
+        toys.Run(1);
+        Assert.Equal(-9.81f, body.Velocity.Y, 1e-3f);
+
+        body.UseGravity = false;
+        toys.Run(0.5f);
+        Assert.Equal(-9.81f, body.Velocity.Y, 1e-3f);
+
+        body.UseGravity = true;
+        toys.Run(0.5f);
+        Assert.Equal(-9.81f * 1.5f, body.Velocity.Y, 1e-3f);
+    }
+
     [Fact]
     public void A_twist_turns_a_body_by_its_rule()
     {
@@ -164,6 +184,25 @@ public sealed class BodyMotionTests
         body.IsKinematic = false;
         toys.Run(0.5f);
         Assert.True(ball.Position.Y < held.Y - 0.5f, "Released, it falls.");
+    }
+
+    [Fact]
+    public void Changing_the_unit_length_midway_changes_no_motion()
+    {
+        Assert.Equal(Fall(changeUnit: false), Fall(changeUnit: true), new Vector3Comparer(1e-3f));
+
+        static Vector3 Fall(bool changeUnit)
+        {
+            using var scene = new Scene();
+            var toys = new Toys(scene);
+            var ball = toys.Ball("ball", new(0, 10, 0));
+            Toys.Free(ball).Velocity = new(2, 3, 0);
+            toys.Run(0.5f);
+            if (changeUnit)
+                scene.Physics.UnitLength = 10;
+            toys.Run(0.5f);
+            return ball.Position;
+        }
     }
 
     [Fact]
