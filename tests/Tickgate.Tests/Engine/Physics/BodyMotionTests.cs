@@ -99,6 +99,21 @@ public sealed class BodyMotionTests
     }
 
     [Fact]
+    public void A_turning_tween_on_a_free_body_wins_on_its_turn_and_leaves_its_fall_to_physics()
+    {
+        using var scene = new Scene();
+        var toys = new Toys(scene);
+        var crate = toys.Box("crate", new(0, 10, 0), Vector3.One);
+        Toys.Free(crate);
+        crate.Rotate(new(0, 90, 0), 1).Ease(Linear);
+
+        toys.Run(1);
+
+        Assert.Equal(new Vector3(0, 90, 0), crate.Euler, new Vector3Comparer(0.01f));
+        Assert.Equal(10 - (9.81f / 2), crate.Position.Y, 0.15f);
+    }
+
+    [Fact]
     public void A_frozen_body_still_follows_its_tween()
     {
         using var scene = new Scene();
