@@ -48,6 +48,25 @@ public sealed class BodyMotionTests
         Assert.Equal(-9.81f * 1.5f, body.Velocity.Y, 1e-3f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_velocity_set_on_a_body_just_made_holds_whatever_comes_first(bool colliderFirst)
+    {
+        using var scene = new Scene();
+        var ball = new SceneObject("ball");
+        if (colliderFirst)
+            ball.Add(new Collider(Shape.Sphere(0.5f)));
+        var body = ball.Add(new RigidBody { UseGravity = false, Mass = 3 });
+        body.Velocity = new(1, 2, 3);
+        if (!colliderFirst)
+            ball.Add(new Collider(Shape.Sphere(0.5f)));
+
+        new Toys(scene).Run(1);
+
+        Assert.Equal(new Vector3(1, 2, 3), ball.Position, new Vector3Comparer(1e-3f));
+    }
+
     [Fact]
     public void A_twist_turns_a_body_by_its_rule()
     {
