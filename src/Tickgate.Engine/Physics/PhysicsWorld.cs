@@ -9,6 +9,8 @@ namespace Tickgate.Engine.Physics;
 /// </summary>
 public sealed partial class PhysicsWorld : IDisposable
 {
+    private const float MaxSolverStep = 1f / 60;
+
     private readonly List<ColliderState> colliders = [];
     private readonly Dictionary<Collider, ColliderState> colliderStates = [];
     private readonly List<BodyState> bodies = [];
@@ -26,7 +28,8 @@ public sealed partial class PhysicsWorld : IDisposable
         set
         {
             field = value;
-            solver?.Gravity = value.ToSolver(UnitLength);
+            foreach (var body in bodies)
+                body.GravityChanged();
         }
     } = new(0, -9.81f, 0);
 
@@ -73,81 +76,10 @@ public sealed partial class PhysicsWorld : IDisposable
         bodyStates.Clear();
     }
 
-    internal void Add(Collider collider)
-    {
-        var state = new ColliderState(collider, nextSerial++);
-        colliders.Add(state);
-        colliderStates[collider] = state;
-        contacts.Add(state);
-        restructured = true;
-    }
-
-    internal void Remove(Collider collider)
-    {
-        if (!colliderStates.Remove(collider, out var state))
-            return;
-        state.IsRegistered = false;
-        colliders.Remove(state);
-        contacts.Remove(state);
-        if (solver is not null)
-            state.Release(solver);
-        state.Owner?.ShapesChanged();
-    }
-
-    internal void Add(RigidBody body)
-    {
-        var state = new BodyState(body, Solver, UnitLength);
-        bodies.Add(state);
-        bodyStates[body] = state;
-        body.Object.Driven = DrivenAxes.None;
-        restructured = true;
-    }
-
-    internal void Remove(RigidBody body)
-    {
-        if (!bodyStates.Remove(body, out var state))
-            return;
-        bodies.Remove(state);
-        state.Remove(Solver);
-        restructured = true;
-    }
-
-    internal Vector3 VelocityOf(RigidBody body) => bodyStates.TryGetValue(body, out var state) ? state.VelocityOf(UnitLength) : default;
-
-    internal void SetVelocity(RigidBody body, Vector3 velocity)
-    {
-        if (bodyStates.TryGetValue(body, out var state))
-            state.SetVelocity(velocity, UnitLength);
-    }
-
-    internal Vector3 AngularVelocityOf(RigidBody body) =>
-        bodyStates.TryGetValue(body, out var state) ? state.Jitter.AngularVelocity.ToNumerics() : default;
-
-    internal void SetAngularVelocity(RigidBody body, Vector3 velocity)
-    {
-        if (bodyStates.TryGetValue(body, out var state))
-            state.SetAngularVelocity(velocity);
-    }
-
-    internal void Push(RigidBody body, Vector3 force, ForceMode mode)
-    {
-        if (bodyStates.TryGetValue(body, out var state))
-            state.Push(force, mode, UnitLength);
-    }
-
-    internal void Twist(RigidBody body, Vector3 torque, ForceMode mode)
-    {
-        if (bodyStates.TryGetValue(body, out var state))
-            state.Twist(torque, mode, UnitLength);
-    }
-
-    /// <summary>The tree has changed shape: bodies and colliders may belong elsewhere now.</summary>
-    internal void Restructured() => restructured = true;
-
     internal void Step(float seconds, long tick)
     {
         _ = tick;
-        if (colliders.Count == 0 && bodies.Count == 0 || seconds <= 0)
+        if ((colliders.Count == 0 && bodies.Count == 0) || seconds <= 0)
         {
             Steps++;
             return;
@@ -157,7 +89,10 @@ public sealed partial class PhysicsWorld : IDisposable
         Prepare(unit, seconds);
         if (planner.Plan(Solver, bodies, colliders, unit, seconds))
         {
-            Solver.Step(seconds, false);
+            // The solver is tuned for steps of a tick at most: a sped-up tick is cut into several.
+            var parts = (int)MathF.Ceiling(seconds / (MaxSolverStep * 1.001f));
+            for (var i = 0; i < parts; i++)
+                Solver.Step(seconds / parts, false);
             SolverSteps++;
         }
 
@@ -193,7 +128,7 @@ public sealed partial class PhysicsWorld : IDisposable
         foreach (var body in bodies)
         {
             body.SyncSettings(seconds);
-            body.BeforeStep(unit, seconds);
+            body.BeforeStep(unit, seconds, world.Gravity.ToNumerics());
         }
     }
 
@@ -207,7 +142,6 @@ public sealed partial class PhysicsWorld : IDisposable
 
     private void Rescale(float before, float after)
     {
-        solver!.Gravity = Gravity.ToSolver(after);
         foreach (var body in bodies)
             body.Rescale(before, after);
         foreach (var state in colliders)

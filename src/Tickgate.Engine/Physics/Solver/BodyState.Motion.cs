@@ -27,7 +27,8 @@ internal sealed partial class BodyState
         (writtenPosition, writtenRotation) = (Object.Position, Object.Rotation);
     }
 
-    public void BeforeStep(float unit, float seconds)
+    /// <param name="gravity">In solver units.</param>
+    public void BeforeStep(float unit, float seconds, Vector3 gravity)
     {
         VelocityBefore = Jitter.Velocity.ToWorld(unit);
         (drivenAxes, drivenRotation) = (default, false);
@@ -40,6 +41,9 @@ internal sealed partial class BodyState
         if (rotation != writtenRotation)
             TurnWithObject(rotation, driven, seconds);
         ApplyRates(unit, seconds);
+        RefreshGravity(gravity, seconds);
+        if (!Jitter.IsActive && !WakePending)
+            return;
         GuardSleep();
         GuardTunnelling(seconds);
     }
@@ -129,6 +133,8 @@ internal sealed partial class BodyState
         var velocity = Jitter.Velocity.ToNumerics() * (from / to);
         PlaceAtObject(to);
         Jitter.Velocity = velocity.ToJitter();
+
+        GravityChanged();
         massDirty = true;
     }
 

@@ -19,6 +19,7 @@ internal sealed partial class BodyState
     private (float Drag, float AngularDrag, float Seconds) damping = (float.NaN, 0, 0);
     private MotionAxes? allowed;
     private bool sleepless;
+    private bool gravityStale = true;
 
     public BodyState(RigidBody body, World world, float unit)
     {
@@ -43,6 +44,9 @@ internal sealed partial class BodyState
 
     public void ShapesChanged() => massDirty = true;
 
+    /// <summary>Gravity or the unit has changed: the pull the solver set aside for the next step is out of date.</summary>
+    public void GravityChanged() => gravityStale = true;
+
     public void Remove(World world)
     {
         IsRemoved = true;
@@ -61,6 +65,7 @@ internal sealed partial class BodyState
         {
             kinematic = Body.IsKinematic;
             Jitter.MotionType = Body.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+            gravityStale = true;
             Wake();
         }
 
@@ -68,6 +73,7 @@ internal sealed partial class BodyState
         {
             gravity = Body.UseGravity;
             Jitter.AffectedByGravity = Body.UseGravity;
+            gravityStale = true;
             Wake();
         }
 
@@ -102,8 +108,29 @@ internal sealed partial class BodyState
         Jitter.DeactivationThreshold = flying ? (0, 0) : sleepThreshold;
     }
 
+    /// <summary>
+    /// The solver works out a step's pull of gravity at the end of the step before, so a new body, or one whose
+    /// gravity has just been switched, would miss it for a tick. It is set here instead, on the free axes.
+    /// </summary>
+    private void RefreshGravity(Vector3 gravity, float seconds)
+    {
+        if (!gravityStale)
+            return;
+        gravityStale = false;
+        var frozen = Body.Constraints;
+        var pull = Body.UseGravity ? gravity * seconds : default;
+        pull = new((frozen & Freeze.PositionX) != 0 ? 0 : pull.X, (frozen & Freeze.PositionY) != 0 ? 0 : pull.Y, (frozen & Freeze.PositionZ) != 0 ? 0 : pull.Z);
+        ref var data = ref Jitter.Data;
+        data.DeltaVelocity = pull.ToJitter();
+    }
+
     /// <summary>A drag is a share lost per second; the solver wants a share lost per step.</summary>
-    private static float LossPerStep(float drag, float seconds) => drag <= 0 ? 0 : Math.Clamp(1 - MathF.Exp(-drag * seconds), 0, 1);
+    private static float LossPerStep(float drag, float seconds) => drag switch
+    {
+        <= 0 => 0,
+        >= 1 => 1,
+        _ => 1 - MathF.Pow(1 - drag, seconds),
+    };
 
     private static MotionAxes AllowedBy(Freeze freeze)
     {

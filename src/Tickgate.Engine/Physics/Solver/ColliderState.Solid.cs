@@ -30,7 +30,12 @@ internal sealed partial class ColliderState
         var target = !solid ? null : Owner?.Jitter ?? (OwnBody ??= CreateOwnBody(world, unit));
         var place = Owner is null || Owner.Object == Object ? Matrix4x4.Identity : RelativeTo(Owner.Object, unit);
         if (target == host && !piecesChanged && IsNear(place, placement))
+        {
+            if (host is not null && (host.Friction, host.Restitution) != (Collider.Material.Friction, Collider.Material.Bounciness))
+                (host.Friction, host.Restitution) = (Collider.Material.Friction, Collider.Material.Bounciness);
             return;
+        }
+
         DetachShapes();
         piecesChanged = false;
         if (target is null)

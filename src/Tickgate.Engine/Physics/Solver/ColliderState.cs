@@ -54,6 +54,9 @@ internal sealed partial class ColliderState(Collider collider, int serial)
     /// <summary>Makes the pieces again if the shape or the world scale has changed.</summary>
     public bool Rebuild(float unit)
     {
+        if (ReferenceEquals(builtShape, Collider.Shape) && unit == builtUnit && Object.WorldMatrix == seen)
+            return false;
+
         // A turning object's scale reads back a hair off from tick to tick: only a real change rebuilds.
         var scale = Object.WorldScale;
         if (ReferenceEquals(builtShape, Collider.Shape) && unit == builtUnit && Vector3.Abs(scale - builtScale).Largest <= builtScale.Largest * 1e-5f)
@@ -80,7 +83,10 @@ internal sealed partial class ColliderState(Collider collider, int serial)
     {
         ref readonly var matrix = ref Object.WorldMatrix;
         var trigger = Collider.IsTrigger;
+        var wasMoved = Moved;
         Moved = isNew || matrix != seen || trigger != IsTrigger;
+        if (!Moved && !wasMoved)
+            return;
         Jumped = isNew || Object.HasJumped;
         (PreviousPosition, PreviousRotation) = (Position, Rotation);
         (Position, Rotation) = PoseNow(unit);

@@ -35,7 +35,7 @@ internal sealed class StepPlanner
         }
 
         foreach (var mover in movers)
-            needed |= WakeWhatIsNear(world, mover.Body, mover.Position);
+            needed |= WakeWhatIsNear(world, mover.Body, mover.Position, seconds);
         if (!needed)
         {
             foreach (var (body, position, rotation) in movers)
@@ -53,7 +53,7 @@ internal sealed class StepPlanner
     }
 
     /// <summary>Wakes the free bodies that a follower may meet on its way, and says whether there were any.</summary>
-    private bool WakeWhatIsNear(World world, JBody body, Vector3 to)
+    private bool WakeWhatIsNear(World world, JBody body, Vector3 to, float seconds)
     {
         if (body.Shapes.Count == 0)
             return false;
@@ -61,7 +61,8 @@ internal sealed class StepPlanner
         foreach (var shape in body.Shapes)
             box = JBoundingBox.CreateMerged(box, shape.WorldBoundingBox);
         var shift = (to - body.Position.ToNumerics()).ToJitter();
-        var reach = (box.Max.ToNumerics() - box.Min.ToNumerics()).Length() * MathF.Min(1, body.AngularVelocity.ToNumerics().Length() / 60);
+        // A turn sweeps the box's corners round: grow it by as far as they may travel.
+        var reach = (box.Max.ToNumerics() - box.Min.ToNumerics()).Length() * MathF.Min(1, body.AngularVelocity.ToNumerics().Length() * seconds);
         var grow = new JVector(reach, reach, reach);
         var swept = JBoundingBox.CreateMerged(box, new JBoundingBox(box.Min + shift, box.Max + shift));
         swept = new JBoundingBox(swept.Min - grow, swept.Max + grow);

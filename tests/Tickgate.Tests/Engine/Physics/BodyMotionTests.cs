@@ -28,6 +28,45 @@ public sealed class BodyMotionTests
         Assert.Equal(once, body.Velocity);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(20)]
+    public void Gravity_acts_from_the_first_tick_and_from_the_tick_it_is_switched_on(float scale)
+    {
+        using var scene = new Scene();
+        var toys = new Toys(scene, scale);
+        var body = Toys.Free(toys.Ball("ball", default));
+        toys.Run(1);
+        Assert.Equal(-9.81f, body.Velocity.Y, 1e-3f);
+
+        body.UseGravity = false;
+        toys.Run(0.5f);
+        Assert.Equal(-9.81f, body.Velocity.Y, 1e-3f);
+
+        body.UseGravity = true;
+        toys.Run(0.5f);
+        Assert.Equal(-9.81f * 1.5f, body.Velocity.Y, 1e-3f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_velocity_set_on_a_body_just_made_holds_whatever_comes_first(bool colliderFirst)
+    {
+        using var scene = new Scene();
+        var ball = new SceneObject("ball");
+        if (colliderFirst)
+            ball.Add(new Collider(Shape.Sphere(0.5f)));
+        var body = ball.Add(new RigidBody { UseGravity = false, Mass = 3 });
+        body.Velocity = new(1, 2, 3);
+        if (!colliderFirst)
+            ball.Add(new Collider(Shape.Sphere(0.5f)));
+
+        new Toys(scene).Run(1);
+
+        Assert.Equal(new Vector3(1, 2, 3), ball.Position, new Vector3Comparer(1e-3f));
+    }
+
     [Fact]
     public void A_twist_turns_a_body_by_its_rule()
     {
@@ -76,6 +115,21 @@ public sealed class BodyMotionTests
         Assert.Equal(5, ball.Position.X, 1e-4f);
         Assert.Equal(10 - (9.81f / 2), ball.Position.Y, 0.15f);
         Assert.Equal(0, ball.Position.Z);
+    }
+
+    [Fact]
+    public void A_turning_tween_on_a_free_body_wins_on_its_turn_and_leaves_its_fall_to_physics()
+    {
+        using var scene = new Scene();
+        var toys = new Toys(scene);
+        var crate = toys.Box("crate", new(0, 10, 0), Vector3.One);
+        Toys.Free(crate);
+        crate.Rotate(new(0, 90, 0), 1).Ease(Linear);
+
+        toys.Run(1);
+
+        Assert.Equal(new Vector3(0, 90, 0), crate.Euler, new Vector3Comparer(0.01f));
+        Assert.Equal(10 - (9.81f / 2), crate.Position.Y, 0.15f);
     }
 
     [Fact]
@@ -164,6 +218,25 @@ public sealed class BodyMotionTests
         body.IsKinematic = false;
         toys.Run(0.5f);
         Assert.True(ball.Position.Y < held.Y - 0.5f, "Released, it falls.");
+    }
+
+    [Fact]
+    public void Changing_the_unit_length_midway_changes_no_motion()
+    {
+        Assert.Equal(Fall(changeUnit: false), Fall(changeUnit: true), new Vector3Comparer(1e-3f));
+
+        static Vector3 Fall(bool changeUnit)
+        {
+            using var scene = new Scene();
+            var toys = new Toys(scene);
+            var ball = toys.Ball("ball", new(0, 10, 0));
+            Toys.Free(ball).Velocity = new(2, 3, 0);
+            toys.Run(0.5f);
+            if (changeUnit)
+                scene.Physics.UnitLength = 10;
+            toys.Run(0.5f);
+            return ball.Position;
+        }
     }
 
     [Fact]

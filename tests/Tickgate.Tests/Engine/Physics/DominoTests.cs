@@ -12,6 +12,20 @@ public sealed class DominoTests
         Assert.Equal(first.Select(pose => pose.Bits), second.Select(pose => pose.Bits));
     }
 
+    [Fact]
+    public void Runs_on_several_threads_at_once_agree_with_a_run_alone()
+    {
+        var alone = Topple(count: 8, seconds: 3).Select(pose => pose.Bits).ToList();
+        var runs = new List<string>[4];
+        var threads = Enumerable.Range(0, runs.Length)
+            .Select(i => new Thread(() => runs[i] = [.. Topple(count: 8, seconds: 3).Select(pose => pose.Bits)]))
+            .ToList();
+        threads.ForEach(thread => thread.Start());
+        threads.ForEach(thread => thread.Join());
+
+        Assert.All(runs, run => Assert.Equal(alone, run));
+    }
+
     /// <summary>Twenty dominoes on a floor, and a ball rolled at the first; the final poses.</summary>
     internal static List<(Vector3 Up, string Bits)> Topple(int count = 20, float seconds = 6, Action<Scene>? eachTick = null)
     {

@@ -45,6 +45,25 @@ public sealed class PushTests
         Assert.Equal(-MathF.Sqrt(2 * 9.81f * 2.5f), hit.RelativeVelocity.Y, 0.3f);
     }
 
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(1)]
+    [InlineData(20)]
+    public void A_ball_rolling_along_a_floor_touches_it_once_until_it_rolls_off(float scale)
+    {
+        using var scene = new Scene();
+        var toys = new Toys(scene, scale);
+        var floor = toys.Box("floor", new(0, -0.5f, 0), new(6, 1, 4));
+        var ball = toys.Ball("ball", new(-2.5f, 0.5f, 0));
+        Toys.Free(ball).Velocity = new Vector3(2, 0, 0) * MathF.Sqrt(scale);
+
+        toys.Run(MathF.Sqrt(scale));
+        Assert.Equal(["hit ball"], Toys.Log(floor));
+
+        toys.Run(4 * MathF.Sqrt(scale));
+        Assert.Equal(["hit ball", "left ball"], Toys.Log(floor));
+    }
+
     [Fact]
     public void A_collider_whose_body_is_switched_off_stays_put_and_falls_when_it_is_back()
     {

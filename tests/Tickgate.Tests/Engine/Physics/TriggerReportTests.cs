@@ -83,6 +83,7 @@ public sealed class TriggerReportTests
     [Theory]
     [InlineData("tween", 1)]
     [InlineData("parent", 1)]
+    [InlineData("animator", 1)]
     [InlineData("jump", 0)]
     public void A_thin_gate_hears_whatever_glides_through_it_in_one_tick_but_not_what_jumps(string how, int enters)
     {
@@ -98,6 +99,7 @@ public sealed class TriggerReportTests
         {
             case "tween": ball.MoveX(2, 0); break;
             case "parent": holder.MoveX(2, 0); break;
+            case "animator": holder.Add(new Animator(Slide())); break;
             default: ball.Position = new(2, 0, 0); break;
         }
 
@@ -105,5 +107,28 @@ public sealed class TriggerReportTests
 
         Assert.Equal(2, ball.Position.X, 1e-4f);
         Assert.Equal(enters, Toys.Log(gate).Count(line => line == "enter ball"));
+
+        static AnimatorController Slide() => new("slide", [
+            new AnimationClip("slide", 1f / 60, [new AnimationTrack("ball", AnimatedProperty.LocalPosition, (0, default), (1f / 60, new(4, 0, 0)))]),
+        ]);
+    }
+
+    [Fact]
+    public void A_collider_grows_with_its_object()
+    {
+        using var scene = new Scene();
+        var toys = new Toys(scene);
+        var zone = toys.Ball("zone", default, radius: 1, trigger: true);
+        var holder = new SceneObject("holder");
+        zone.SetParent(holder);
+        toys.Ball("ball", new(2, 0, 0), radius: 0.5f);
+        toys.Run(0.1f);
+        Assert.Empty(Toys.Log(zone));
+
+        holder.Scale(2, 0.5f);
+        toys.Run(0.6f);
+
+        Assert.Equal("enter ball", Toys.Log(zone).FirstOrDefault());
+        Assert.Equal(2, scene.Physics.OverlapSphere(new(1.8f, 0, 0), 0.05f).Length);
     }
 }
