@@ -16,6 +16,7 @@ public sealed class FrameLoop : IDisposable
     private readonly InputFeed input = new();
     private readonly TickPacer pacer = new();
     private readonly DeviceAudioOutput? audio;
+    private readonly EdgeSmoothing? smoothing;
 
     /// <param name="snapshots">Builds a level template's scene for snapshot sprites.</param>
     public FrameLoop(DeviceAudioOutput? audio = null, Func<string, Scene?>? snapshots = null)
@@ -23,6 +24,8 @@ public sealed class FrameLoop : IDisposable
         this.audio = audio;
         Renderer = new SceneRenderer();
         Canvas = new CanvasRenderer(Renderer, snapshots);
+        if (GlQueries.WindowSamples() is < 2)
+            smoothing = new EdgeSmoothing();
     }
 
     public SceneRenderer Renderer { get; }
@@ -75,16 +78,25 @@ public sealed class FrameLoop : IDisposable
         var (width, height) = GameWindow.Pixels;
         scene.Canvas.Fit(width / (float)Math.Max(1, height));
         Canvas.Prepare(scene);
+        if (smoothing is not null)
+            Renderer.Draw(scene, width, height, smoothing.Target(width, height));
         Raylib.BeginDrawing();
-        Renderer.Draw(scene, width, height);
+        if (smoothing is null)
+            Renderer.Draw(scene, width, height);
+        else
+            smoothing.Present(width, height);
         Canvas.Draw(scene, width, height);
         Capture.SaveDrawn();
         Raylib.EndDrawing();
         FrameMilliseconds = watch.Elapsed.TotalMilliseconds;
     }
 
+    /// <summary>Whether the window lacks multisampling, so that the view is smoothed by a shader instead.</summary>
+    public bool SmoothsEdges => smoothing is not null;
+
     public void Dispose()
     {
+        smoothing?.Dispose();
         Canvas.Dispose();
         Renderer.Dispose();
     }

@@ -37,6 +37,12 @@ internal static class ShowcaseHud
         Item(clock, "Sweep", new(0.5f, 0.5f), default, new(60, 60))
             .Add(new Image(new RoundedBox(30)) { Colour = Amber, FillMethod = FillMethod.Radial, Fill = 0.7f });
 
+        var card = Item(root, "NextLevel", new(1, 0), new(-40, 60), new(170, 250));
+        card.Add(new Image(new RoundedBox(26)) { Colour = Paper });
+        Item(card, "Picture", new(0.5f, 0.5f), new(0, 14), new(146, 200))
+            .Add(new Image(new Snapshot(ShowcaseToy.Name)) { KeepAspect = true });
+        Item(card, "Caption", new(0.5f, 0), new(0, 4), new(170, 40)).Add(new Label("NEXT") { FontSize = 30, Colour = Ink, Weight = FontWeight.Bold });
+
         var button = Item(root, "HintButton", new(0.5f, 0), new(0, 110), new(360, 136));
         button.Add(new Image(new RoundedBox(68)) { Colour = Paper, CatchesPointer = true });
         var press = button.Add(new Button());

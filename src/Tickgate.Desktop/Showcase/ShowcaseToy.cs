@@ -13,9 +13,22 @@ public static class ShowcaseToy
     private static readonly Rgba Coral = Rgba.Hex("#ea4150");
     private static readonly Rgba Blue = Rgba.Hex("#2766e6");
 
+    public const string Name = "Showcase";
+
+    /// <summary>The toy and its canvas.</summary>
     public static void Build(Scene scene)
     {
-        scene.Camera.Position = new(0, 6.4f, -15.6f);
+        BuildToy(scene);
+        ShowcaseHud.Build(scene);
+    }
+
+    /// <summary>The toy alone, for a snapshot of it by its name.</summary>
+    public static Scene? Snapshot(string template) =>
+        template == Name ? Scene.Aside(scene => scene.Load(() => BuildToy(scene))) : null;
+
+    private static void BuildToy(Scene scene)
+    {
+        scene.Camera.Position = new(0, 6.9f, -16.4f);
         scene.Camera.Euler = new(20, 0, 0);
         scene.Camera.FieldOfView = 42;
         scene.Camera.Backdrop = (Rgba.Hex("#9fd3f0"), Rgba.Hex("#f8e1d3"));
@@ -28,7 +41,6 @@ public static class ShowcaseToy
         Pendulum(toy);
         Ring(toy);
         Confetti(toy);
-        ShowcaseHud.Build(scene);
     }
 
     private static void Stand(SceneObject toy)
