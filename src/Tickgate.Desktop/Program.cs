@@ -31,8 +31,14 @@ public static class Program
         // A shot plays no sound, so it leaves the sound card alone.
         if (options.Shot is null)
             window.OpenAudio();
-        using var audio = new DeviceAudioOutput(_ => null);
+        using var audio = new DeviceAudioOutput(ShowcaseSounds.Clip);
         using var loop = new FrameLoop(audio, ShowcaseToy.Snapshot);
+        if (!loop.Renderer.IsReady)
+        {
+            Console.Error.WriteLine("Tickgate could not set up its shaders on this graphics card.");
+            return 1;
+        }
+
         using var scene = new Scene(seed: 1, clock: new RealClock(), audio: audio);
         scene.Load(() => ShowcaseToy.Build(scene));
         if (options.Shot is null)

@@ -115,6 +115,7 @@ public sealed unsafe class CanvasRenderer : IDisposable
         var font = fonts.Get(label.Weight, pixels);
         var lines = TextWrap.Lines(label.Text, placement.Size.X * scale.X + 0.5f, line => Measure(font, line, pixels));
         var top = (placement.Min.Y + placement.Max.Y) / 2 + lines.Count * label.FontSize / 2;
+        var upright = MathF.Abs(placement.ScreenDegrees) < 0.01f && MathF.Abs(pixels - font.BaseSize) < 0.01f;
         if (label.Shadow is { } shadow)
         {
             var soft = shadow.WithAlpha(shadow.A * colour.A / 4);
@@ -138,6 +139,9 @@ public sealed unsafe class CanvasRenderer : IDisposable
                     _ => (placement.Min.X + placement.Max.X - width) / 2,
                 };
                 var corner = placement.Pixel(new Vector2(left, top - i * label.FontSize) + shift);
+                // Upright text on whole pixels meets the atlas texel for texel.
+                if (upright)
+                    corner = new(MathF.Round(corner.X), MathF.Round(corner.Y));
                 Raylib.DrawTextPro(font, lines[i], corner, Vector2.Zero, placement.ScreenDegrees, pixels, 0, tint.ToColor());
             }
         }
