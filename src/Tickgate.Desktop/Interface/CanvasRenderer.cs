@@ -23,7 +23,7 @@ public sealed unsafe class CanvasRenderer : IDisposable
     public int DrawCalls { get; private set; }
 
     /// <summary>Renders what the canvas needs from other scenes; call it before the frame's drawing starts.</summary>
-    public void Prepare(Scene scene) => sprites.Prepare(scene.Canvas.Drawn());
+    public void Prepare(Scene scene) => sprites.Prepare(scene.Canvas.Drawn().ToList());
 
     public void Draw(Scene scene, int width, int height)
     {
@@ -35,7 +35,8 @@ public sealed unsafe class CanvasRenderer : IDisposable
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         var toPixels = CanvasPlacement.CanvasToPixels(scene.Canvas.Size, new(width, height));
-        foreach (var graphic in scene.Canvas.Drawn())
+        // Listed first: a graphic's first look at its rect can add one to the object being walked.
+        foreach (var graphic in scene.Canvas.Drawn().ToList())
         {
             var alpha = graphic.ShownAlpha;
             if (alpha <= 0.002f)

@@ -76,7 +76,7 @@ public static class ShowcaseToy
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             stand.Child("Post", new(side * 0.32f, 0.4f, 0)).With(new MeshRenderer(Shape.Cylinder(0.1f, 0.56f, 0.03f), new Material(Amber, 0.6f)));
         stand.Child("Ring", new(0, 1.78f, 0)).With(new MeshRenderer(Shape.Arc(1.1f, 0.17f, 122, 418), new Material(Coral, 0.55f)));
-        stand.Child("Lens", new(-1.9f, 0.5f, -0.9f)).With(new MeshRenderer(Shape.Sphere(0.45f), new Material(Rgba.Hex("#cfeeff").WithAlpha(0.22f), 0.95f)));
+        stand.Child("Lens", new(-1.9f, 0.45f, -0.9f)).With(new MeshRenderer(Shape.Sphere(0.45f), new Material(Rgba.Hex("#cfeeff").WithAlpha(0.22f), 0.95f)));
     }
 
     private static void Confetti(SceneObject toy)
