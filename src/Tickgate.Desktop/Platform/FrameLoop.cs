@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Tickgate.Desktop.Capture;
 using Tickgate.Desktop.Interface;
@@ -37,12 +38,15 @@ public sealed class FrameLoop : IDisposable
 
     public int DrawCalls => Renderer.Stats.DrawCalls + Canvas.DrawCalls;
 
-    /// <summary>Until the window is closed.</summary>
+    /// <summary>Until the window is closed, or the program is told to stop, which ends it as cleanly.</summary>
     public void Run(Scene scene)
     {
+        var stopping = false;
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         var watch = Stopwatch.StartNew();
         var inFront = true;
-        while (!GameWindow.ShouldClose)
+        while (!stopping && !GameWindow.ShouldClose)
         {
             var elapsed = watch.Elapsed.TotalSeconds;
             watch.Restart();
@@ -69,6 +73,12 @@ public sealed class FrameLoop : IDisposable
 
         if (inFront)
             scene.NotifyPause(true);
+
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stopping = true;
+        }
     }
 
     /// <summary>Draws one frame of the scene as it stands, and shows it.</summary>
