@@ -8,6 +8,8 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        if (args is [GlProbe.Verb])
+            return GlProbe.Run();
         Options options;
         try
         {
@@ -19,7 +21,7 @@ public static class Program
             return 2;
         }
 
-        using var window = GameWindow.Open("Tickgate", options.Size, out var problem);
+        using var window = GameWindow.Open("Tickgate", options.Size, out var problem, hidden: options.Offscreen);
         if (window is null)
         {
             Console.Error.WriteLine(problem);
@@ -29,8 +31,14 @@ public static class Program
         // A shot plays no sound, so it leaves the sound card alone.
         if (options.Shot is null)
             window.OpenAudio();
-        using var audio = new DeviceAudioOutput(_ => null);
-        using var loop = new FrameLoop(audio);
+        using var audio = new DeviceAudioOutput(ShowcaseSounds.Clip);
+        using var loop = new FrameLoop(audio, ShowcaseToy.Snapshot);
+        if (!loop.Renderer.IsReady)
+        {
+            Console.Error.WriteLine("Tickgate could not set up its shaders on this graphics card.");
+            return 1;
+        }
+
         using var scene = new Scene(seed: 1, clock: new RealClock(), audio: audio);
         scene.Load(() => ShowcaseToy.Build(scene));
         if (options.Shot is null)
@@ -39,27 +47,6 @@ public static class Program
             return 0;
         }
 
-        return Shot(loop, scene, options);
-    }
-
-    /// <summary>Plays a number of ticks, draws some frames to time them, and saves the last one as the window shows it.</summary>
-    private static int Shot(FrameLoop loop, Scene scene, Options options)
-    {
-        for (var i = 0; i < options.Ticks; i++)
-            scene.Tick();
-        var times = new List<double>();
-        for (var frame = 0; frame < options.Frames; frame++)
-        {
-            if (frame == options.Frames - 1)
-                loop.Capture.Request(options.Shot!);
-            loop.Draw(scene);
-            times.Add(loop.FrameMilliseconds);
-        }
-
-        var (width, height) = GameWindow.Pixels;
-        var steady = times.Skip(times.Count / 3).Order().ToList();
-        Console.WriteLine($"{width}x{height}: median frame {steady[steady.Count / 2]:F1} ms, worst {steady[^1]:F1} ms, " +
-            $"{loop.DrawCalls} draw calls, {loop.Renderer.Stats.Triangles} triangles");
-        return File.Exists(options.Shot) ? 0 : 1;
+        return ShotCommand.Run(loop, scene, options);
     }
 }

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Tickgate.Desktop.Rendering;
 
 namespace Tickgate.Desktop.Capture;
 
@@ -27,14 +28,26 @@ public sealed class ScreenCapture
     public bool HasRequests => requests.Count > 0;
 
     /// <summary>Saves the drawn frame for each request; call it after drawing and before the frame is shown.</summary>
+    /// <remarks>
+    /// Reading a multisampled screen straight back can give one sample of each pixel, edges unsmoothed, so the screen is
+    /// first resolved into a plain texture, as showing it would.
+    /// </remarks>
     internal void SaveDrawn()
     {
         if (requests.Count == 0)
             return;
+        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Rlgl.DrawRenderBatchActive();
-        var image = Raylib.LoadImageFromScreen();
+        var resolved = Raylib.LoadRenderTexture(width, height);
+        Rlgl.BindFramebuffer(RlglMissing.ReadFramebuffer, 0);
+        Rlgl.BindFramebuffer(RlglMissing.DrawFramebuffer, resolved.Id);
+        RlglMissing.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, RlglMissing.ColourBuffer);
+        Rlgl.DisableFramebuffer();
+        var image = Raylib.LoadImageFromTexture(resolved.Texture);
+        Raylib.UnloadRenderTexture(resolved);
         try
         {
+            Raylib.ImageFlipVertical(ref image);
             while (requests.TryDequeue(out var path))
                 OffscreenRenderer.Save(image, path);
         }

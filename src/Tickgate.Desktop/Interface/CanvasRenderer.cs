@@ -23,7 +23,7 @@ public sealed unsafe class CanvasRenderer : IDisposable
     public int DrawCalls { get; private set; }
 
     /// <summary>Renders what the canvas needs from other scenes; call it before the frame's drawing starts.</summary>
-    public void Prepare(Scene scene) => sprites.Prepare(scene.Canvas.Drawn());
+    public void Prepare(Scene scene) => sprites.Prepare(scene.Canvas.Drawn().ToList());
 
     public void Draw(Scene scene, int width, int height)
     {
@@ -35,7 +35,8 @@ public sealed unsafe class CanvasRenderer : IDisposable
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         var toPixels = CanvasPlacement.CanvasToPixels(scene.Canvas.Size, new(width, height));
-        foreach (var graphic in scene.Canvas.Drawn())
+        // Listed first: a graphic's first look at its rect can add one to the object being walked.
+        foreach (var graphic in scene.Canvas.Drawn().ToList())
         {
             var alpha = graphic.ShownAlpha;
             if (alpha <= 0.002f)
@@ -115,6 +116,7 @@ public sealed unsafe class CanvasRenderer : IDisposable
         var font = fonts.Get(label.Weight, pixels);
         var lines = TextWrap.Lines(label.Text, placement.Size.X * scale.X + 0.5f, line => Measure(font, line, pixels));
         var top = (placement.Min.Y + placement.Max.Y) / 2 + lines.Count * label.FontSize / 2;
+        var upright = MathF.Abs(placement.ScreenDegrees) < 0.01f && MathF.Abs(pixels - font.BaseSize) < 0.01f;
         if (label.Shadow is { } shadow)
         {
             var soft = shadow.WithAlpha(shadow.A * colour.A / 4);
@@ -138,6 +140,9 @@ public sealed unsafe class CanvasRenderer : IDisposable
                     _ => (placement.Min.X + placement.Max.X - width) / 2,
                 };
                 var corner = placement.Pixel(new Vector2(left, top - i * label.FontSize) + shift);
+                // Upright text on whole pixels meets the atlas texel for texel.
+                if (upright)
+                    corner = new(MathF.Round(corner.X), MathF.Round(corner.Y));
                 Raylib.DrawTextPro(font, lines[i], corner, Vector2.Zero, placement.ScreenDegrees, pixels, 0, tint.ToColor());
             }
         }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Tickgate.Desktop.Capture;
 using Tickgate.Desktop.Interface;
@@ -16,6 +17,7 @@ public sealed class FrameLoop : IDisposable
     private readonly InputFeed input = new();
     private readonly TickPacer pacer = new();
     private readonly DeviceAudioOutput? audio;
+    private readonly EdgeSmoothing? smoothing;
 
     /// <param name="snapshots">Builds a level template's scene for snapshot sprites.</param>
     public FrameLoop(DeviceAudioOutput? audio = null, Func<string, Scene?>? snapshots = null)
@@ -23,6 +25,8 @@ public sealed class FrameLoop : IDisposable
         this.audio = audio;
         Renderer = new SceneRenderer();
         Canvas = new CanvasRenderer(Renderer, snapshots);
+        if (GlQueries.WindowSamples() is < 2)
+            smoothing = new EdgeSmoothing();
     }
 
     public SceneRenderer Renderer { get; }
@@ -34,12 +38,15 @@ public sealed class FrameLoop : IDisposable
 
     public int DrawCalls => Renderer.Stats.DrawCalls + Canvas.DrawCalls;
 
-    /// <summary>Until the window is closed.</summary>
+    /// <summary>Until the window is closed, or the program is told to stop, which ends it as cleanly.</summary>
     public void Run(Scene scene)
     {
+        var stopping = false;
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         var watch = Stopwatch.StartNew();
         var inFront = true;
-        while (!GameWindow.ShouldClose)
+        while (!stopping && !GameWindow.ShouldClose)
         {
             var elapsed = watch.Elapsed.TotalSeconds;
             watch.Restart();
@@ -66,6 +73,12 @@ public sealed class FrameLoop : IDisposable
 
         if (inFront)
             scene.NotifyPause(true);
+
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stopping = true;
+        }
     }
 
     /// <summary>Draws one frame of the scene as it stands, and shows it.</summary>
@@ -75,16 +88,25 @@ public sealed class FrameLoop : IDisposable
         var (width, height) = GameWindow.Pixels;
         scene.Canvas.Fit(width / (float)Math.Max(1, height));
         Canvas.Prepare(scene);
+        if (smoothing is not null)
+            Renderer.Draw(scene, width, height, smoothing.Target(width, height));
         Raylib.BeginDrawing();
-        Renderer.Draw(scene, width, height);
+        if (smoothing is null)
+            Renderer.Draw(scene, width, height);
+        else
+            smoothing.Present(width, height);
         Canvas.Draw(scene, width, height);
         Capture.SaveDrawn();
         Raylib.EndDrawing();
         FrameMilliseconds = watch.Elapsed.TotalMilliseconds;
     }
 
+    /// <summary>Whether the window lacks multisampling, so that the view is smoothed by a shader instead.</summary>
+    public bool SmoothsEdges => smoothing is not null;
+
     public void Dispose()
     {
+        smoothing?.Dispose();
         Canvas.Dispose();
         Renderer.Dispose();
     }

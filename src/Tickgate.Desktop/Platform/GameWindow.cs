@@ -11,9 +11,10 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>Opens the window, or says in one line why it cannot.</summary>
     /// <param name="size">The wanted size, which still shrinks to fit the screen; by default a portrait phone's shape.</param>
-    public static GameWindow? Open(string title, (int Width, int Height)? size, out string? problem)
+    /// <param name="hidden">For rendering offscreen alone: the window gives the GL context and never shows.</param>
+    public static GameWindow? Open(string title, (int Width, int Height)? size, out string? problem, bool hidden = false)
     {
-        problem = DisplayCheck.Problem();
+        problem = DisplayCheck.Problem() ?? GlProbe.Problem();
         if (problem is not null)
             return null;
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
@@ -33,7 +34,8 @@ public sealed class GameWindow : IDisposable
         Fit(size);
         Raylib.SetWindowMinSize(180, 320);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        if (!hidden)
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         return new GameWindow();
     }
 

@@ -73,7 +73,7 @@ internal static class LitShader
             float lit = facing > 0.0 ? lightReaching(n) * smoothstep(0.0, 0.25, facing) : 0.0;
             float diffuse = max(facing, 0.0) * 0.8 + 0.2 * (facing * 0.5 + 0.5);
             vec3 ambient = mix(ground, sky, n.y * 0.5 + 0.5);
-            vec3 colour = base.rgb * (ambient * 0.68 + lightColour * diffuse * mix(0.12, 1.0, lit) * 0.5);
+            vec3 colour = base.rgb * (ambient * 0.6 + lightColour * diffuse * mix(0.1, 1.0, lit) * 0.52);
             vec3 h = normalize(toLight + v);
             float shine = pow(max(dot(n, h), 0.0), mix(10.0, 120.0, gloss)) * mix(0.05, 0.7, gloss);
             colour += lightColour * shine * lit;

@@ -16,14 +16,14 @@ internal static class ParticleForms
     private static readonly MeshVertex[] Streamer = Flat([new(-0.35f, -1.6f), new(0.35f, -1.6f), new(0.35f, 1.6f), new(-0.35f, 1.6f)]);
     private static readonly MeshVertex[] Star = Flat([.. Enumerable.Range(0, 10).Select(i => Outline.Polar(90 + 36 * i, i % 2 == 0 ? 1.2f : 0.5f))]);
 
-    /// <summary>A fan over a convex or star-shaped outline in the x-y plane, facing −z.</summary>
+    /// <summary>A fan over an anticlockwise outline in the x-y plane, facing +z, the way it winds; its back is lit as a front.</summary>
     private static MeshVertex[] Flat(Vector2[] outline)
     {
         List<MeshVertex> vertices = [];
         for (var i = 0; i < outline.Length; i++)
         {
             foreach (var point in (ReadOnlySpan<Vector2>)[Vector2.Zero, outline[i], outline[(i + 1) % outline.Length]])
-                vertices.Add(new(new(point, 0), -Vector3.UnitZ));
+                vertices.Add(new(new(point, 0), Vector3.UnitZ));
         }
 
         return [.. vertices];

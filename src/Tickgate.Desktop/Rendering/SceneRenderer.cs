@@ -8,6 +8,9 @@ namespace Tickgate.Desktop.Rendering;
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
+    // rlgl's names for which faces to cull. The engine's fronts wind clockwise, which GL calls back faces.
+    private const int CullGlFront = 0, CullGlBack = 1;
+
     private readonly MeshCache meshes = new();
     private readonly List<DrawItem> items = [];
     private readonly List<DrawItem> glass = [];
@@ -46,7 +49,7 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
-        Rlgl.SetCullFace(0);
+        Rlgl.SetCullFace(CullGlFront);
         lit.SetFrame(scene, frustum, shadows, frustum.TexelSize(shadows.Resolution));
         foreach (var item in items)
             DrawParts(item, transparent: false);
@@ -55,7 +58,7 @@ public sealed class SceneRenderer : IDisposable
         Stats.Count(particles.Triangles, particles.Triangles > 0 ? 1 : 0);
         DrawGlass(camera);
         Rlgl.EnableBackfaceCulling();
-        Rlgl.SetCullFace(1);
+        Rlgl.SetCullFace(CullGlBack);
         Rlgl.DisableDepthTest();
         if (target is not null)
             Raylib.EndTextureMode();
@@ -154,9 +157,9 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
         foreach (var item in glass)
         {
-            foreach (var face in (ReadOnlySpan<int>)[1, 0])
+            foreach (var culled in (ReadOnlySpan<int>)[CullGlBack, CullGlFront])
             {
-                Rlgl.SetCullFace(face);
+                Rlgl.SetCullFace(culled);
                 DrawParts(item, transparent: true);
             }
         }

@@ -13,9 +13,22 @@ public static class ShowcaseToy
     private static readonly Rgba Coral = Rgba.Hex("#ea4150");
     private static readonly Rgba Blue = Rgba.Hex("#2766e6");
 
+    public const string Name = "Showcase";
+
+    /// <summary>The toy and its canvas.</summary>
     public static void Build(Scene scene)
     {
-        scene.Camera.Position = new(0, 6.4f, -15.6f);
+        BuildToy(scene);
+        ShowcaseHud.Build(scene);
+    }
+
+    /// <summary>The toy alone, for a snapshot of it by its name.</summary>
+    public static Scene? Snapshot(string template) =>
+        template == Name ? Scene.Aside(scene => scene.Load(() => BuildToy(scene))) : null;
+
+    private static void BuildToy(Scene scene)
+    {
+        scene.Camera.Position = new(0, 6.9f, -16.4f);
         scene.Camera.Euler = new(20, 0, 0);
         scene.Camera.FieldOfView = 42;
         scene.Camera.Backdrop = (Rgba.Hex("#9fd3f0"), Rgba.Hex("#f8e1d3"));
@@ -28,7 +41,6 @@ public static class ShowcaseToy
         Pendulum(toy);
         Ring(toy);
         Confetti(toy);
-        ShowcaseHud.Build(scene);
     }
 
     private static void Stand(SceneObject toy)
@@ -64,7 +76,7 @@ public static class ShowcaseToy
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             stand.Child("Post", new(side * 0.32f, 0.4f, 0)).With(new MeshRenderer(Shape.Cylinder(0.1f, 0.56f, 0.03f), new Material(Amber, 0.6f)));
         stand.Child("Ring", new(0, 1.78f, 0)).With(new MeshRenderer(Shape.Arc(1.1f, 0.17f, 122, 418), new Material(Coral, 0.55f)));
-        stand.Child("Lens", new(-1.9f, 0.5f, -0.9f)).With(new MeshRenderer(Shape.Sphere(0.45f), new Material(Rgba.Hex("#cfeeff").WithAlpha(0.22f), 0.95f)));
+        stand.Child("Lens", new(-1.9f, 0.45f, -0.9f)).With(new MeshRenderer(Shape.Sphere(0.45f), new Material(Rgba.Hex("#cfeeff").WithAlpha(0.22f), 0.95f)));
     }
 
     private static void Confetti(SceneObject toy)

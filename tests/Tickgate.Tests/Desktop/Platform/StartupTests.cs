@@ -49,7 +49,7 @@ public sealed class StartupTests
         var options = Options.Parse(["--shot", "out.png", "--ticks", "90", "--size", "1600x900"]);
         Assert.Equal(new Options("out.png", 90, (1600, 900), 30), options);
         Assert.Equal(120, Options.Parse([]).Ticks);
-        string[][] bad = [["--ticks", "-3"], ["--size", "wide"], ["--shot"], ["--colour", "red"]];
+        string[][] bad = [["--ticks", "-3"], ["--size", "wide"], ["--shot"], ["--colour", "red"], ["--offscreen"]];
         foreach (var args in bad)
             Assert.Throws<ArgumentException>(() => Options.Parse(args));
     }
