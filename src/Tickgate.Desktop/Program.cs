@@ -1,6 +1,10 @@
+using Tickgate.Desktop.Capture;
 using Tickgate.Desktop.Platform;
-using Tickgate.Desktop.Showcase;
+using Tickgate.Desktop.Services;
 using Tickgate.Desktop.Sound;
+using Tickgate.Game;
+using Tickgate.Game.Art.Sounds;
+using Tickgate.Game.Levels;
 
 namespace Tickgate.Desktop;
 
@@ -31,16 +35,18 @@ public static class Program
         // A shot plays no sound, so it leaves the sound card alone.
         if (options.Shot is null)
             window.OpenAudio();
-        using var audio = new DeviceAudioOutput(ShowcaseSounds.Clip);
-        using var loop = new FrameLoop(audio, ShowcaseToy.Snapshot);
+        var (services, ads) = DesktopPlatform.FromEnvironment();
+        using var audio = new DeviceAudioOutput(name => SoundBank.Contains(name) ? SoundBank.Samples(name) : null);
+        using var loop = new FrameLoop(audio, Snapshot, ads);
         if (!loop.Renderer.IsReady)
         {
             Console.Error.WriteLine("Tickgate could not set up its shaders on this graphics card.");
             return 1;
         }
 
-        using var scene = new Scene(seed: 1, clock: new RealClock(), audio: audio);
-        scene.Load(() => ShowcaseToy.Build(scene));
+        ads.Font = loop.Canvas.Font;
+        using var scene = GameRoot.Start(services, seed: Environment.TickCount, clock: new RealClock(), audio: audio,
+            capture: new ScreenshotFiles(loop.Capture));
         if (options.Shot is null)
         {
             loop.Run(scene);
@@ -49,4 +55,6 @@ public static class Program
 
         return ShotCommand.Run(loop, scene, options);
     }
+
+    private static Scene? Snapshot(string template) => Catalog.Game.Find(template) is { } found ? TemplateScene.Alone(found) : null;
 }

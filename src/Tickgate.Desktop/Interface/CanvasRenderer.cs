@@ -8,6 +8,9 @@ public sealed unsafe class CanvasRenderer : IDisposable
 {
     private readonly Shader shader = Raylib.LoadShaderFromMemory(BoxShader.Vertex, BoxShader.Fragment);
     private readonly FontCache fonts = new();
+
+    /// <summary>The game's typeface at a size that reads well on cards drawn outside the canvas.</summary>
+    public Font Font => fonts.Get(FontWeight.Heavy, 64);
     private readonly SpriteTextures sprites;
     private readonly int halfSize, shape, fill, uvRect, textured;
 

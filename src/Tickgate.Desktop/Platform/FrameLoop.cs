@@ -17,12 +17,15 @@ public sealed class FrameLoop : IDisposable
     private readonly InputFeed input = new();
     private readonly TickPacer pacer = new();
     private readonly DeviceAudioOutput? audio;
+    private readonly IOverlay? overlay;
     private readonly EdgeSmoothing? smoothing;
 
     /// <param name="snapshots">Builds a level template's scene for snapshot sprites.</param>
-    public FrameLoop(DeviceAudioOutput? audio = null, Func<string, Scene?>? snapshots = null)
+    /// <param name="overlay">Drawn over the game, and holding it while it is up.</param>
+    public FrameLoop(DeviceAudioOutput? audio = null, Func<string, Scene?>? snapshots = null, IOverlay? overlay = null)
     {
         this.audio = audio;
+        this.overlay = overlay;
         Renderer = new SceneRenderer();
         Canvas = new CanvasRenderer(Renderer, snapshots);
         if (GlQueries.WindowSamples() is < 2)
@@ -64,9 +67,19 @@ public sealed class FrameLoop : IDisposable
             }
 
             scene.Canvas.Fit(GameWindow.Size.X / GameWindow.Size.Y);
-            input.Feed(scene);
-            for (var ticks = pacer.TicksOwed(elapsed); ticks > 0; ticks--)
-                scene.Tick();
+            var held = overlay is { IsShowing: true };
+            var press = Raylib.IsMouseButtonPressed(MouseButton.Left) ? Raylib.GetMousePosition() : (Vector2?)null;
+            if (held)
+                overlay!.Update((float)elapsed, press);
+
+            // A held game owes no ticks: when the card goes, play picks up where it stopped.
+            var owed = pacer.TicksOwed(elapsed);
+            if (!held)
+            {
+                input.Feed(scene);
+                for (var ticks = owed; ticks > 0; ticks--)
+                    scene.Tick();
+            }
             audio?.Update();
             Draw(scene);
         }
@@ -96,6 +109,7 @@ public sealed class FrameLoop : IDisposable
         else
             smoothing.Present(width, height);
         Canvas.Draw(scene, width, height);
+        overlay?.Draw(width, height);
         Capture.SaveDrawn();
         Raylib.EndDrawing();
         FrameMilliseconds = watch.Elapsed.TotalMilliseconds;

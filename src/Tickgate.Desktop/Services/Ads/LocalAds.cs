@@ -1,3 +1,4 @@
+using Tickgate.Desktop.Platform;
 using Raylib_cs;
 using Tickgate.Game.Services.Platform;
 
@@ -10,7 +11,7 @@ namespace Tickgate.Desktop.Services.Ads;
 /// The window calls <see cref="Update"/> and <see cref="Draw"/> every frame, and runs no game ticks while
 /// <see cref="IsShowing"/>.
 /// </summary>
-public sealed class LocalAds : IAdService
+public sealed class LocalAds : IAdService, IOverlay
 {
     public const string KeyVariable = "TICKGATE_AD_KEY";
 

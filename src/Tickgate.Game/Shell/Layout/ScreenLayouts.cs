@@ -14,12 +14,12 @@ public static class ScreenLayouts
         var splash = canvas.Panel("Splash");
         var backdrop = new SceneObject("Backdrop", splash);
         backdrop.Add(new Rect().Fill());
-        backdrop.Paint(new RoundedBox(0), UiColours.Sky.Lighter(0.35f));
-        splash.Text("Title", "TICKGATE", 150, UiColours.Card, new(0, 380), new(1000, 220)).Shadow = UiColours.Ink.WithAlpha(0.4f);
-        splash.Text("Tagline", "tap at the right moment", 52, UiColours.Ink, new(0, 250), new(900, 90), FontWeight.Bold);
-        var ball = splash.Box("Ball", new(0, 120), new(130));
+        backdrop.Paint(Gradients.Vertical("splash", UiColours.Sky.Lighter(0.2f), UiColours.Coral.Lighter(0.75f)), Rgba.White);
+        splash.Text("Title", "TICKGATE", 150, UiColours.Card, new(0, 640), new(1000, 220)).Shadow = UiColours.Ink.WithAlpha(0.4f);
+        splash.Text("Tagline", "tap at the right moment", 52, UiColours.Ink, new(0, 520), new(900, 90), FontWeight.Bold);
+        var ball = splash.Box("Ball", new(0, 0), new(130));
         ball.Paint(new RoundedBox(65), UiColours.Coral);
-        splash.Box("Floor", new(0, -70), new(260, 22)).Paint(new RoundedBox(11), UiColours.Shade);
+        splash.Box("Floor", new(0, -75), new(200, 26)).Paint(new RoundedBox(13), UiColours.Shade);
         var dots = Enumerable.Range(0, 5).Select(i => splash.Pill("Dot" + i, new((i - 2) * 70, -260), new(36, 36), UiColours.Card)).ToArray();
         splash.Add(new SplashScreen { dots = dots, ball = ball.Get<Rect>(), myscreen = splash.Get<Screens>() });
         return splash;

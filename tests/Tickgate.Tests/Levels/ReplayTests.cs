@@ -1,0 +1,49 @@
+using Tickgate.Game.Levels;
+using Tickgate.Lab.Runs;
+
+namespace Tickgate.Tests.Levels;
+
+/// <summary>Plays every template there is through the real shell: its recorded win must win and its recorded loss must lose.</summary>
+public sealed class ReplayTests
+{
+    private const long Limit = 60 * 60;
+
+    public static TheoryData<string> Templates => [.. Catalog.Game.All.Select(template => template.Name)];
+
+    [Fact]
+    public void Every_template_has_recorded_runs() =>
+        Assert.Empty(Catalog.Game.All.Select(template => template.Name).Except(RecordedRuns.All.Select(run => run.Name)));
+
+    [Theory]
+    [MemberData(nameof(Templates))]
+    public void The_recorded_runs_win_and_lose(string name)
+    {
+        var (_, win, lose) = RecordedRuns.All.Single(run => run.Name == name);
+        var template = Catalog.Game.Find(name)!;
+        var special = Catalog.Game.KindOf(name) == "special";
+        if (win.Length > 0)
+            Assert.Equal("win", Outcome(template, special, win));
+        if (lose.Length > 0)
+            Assert.Equal("loss", Outcome(template, special, lose));
+    }
+
+    /// <summary>"win" if a complete screen comes before any failure, "loss" if a failure comes first.</summary>
+    private static string Outcome(LevelTemplate template, bool special, long[] taps)
+    {
+        using var run = new LabRun(template, special);
+        var tapSet = taps.ToHashSet();
+        while (run.Tick < Limit)
+        {
+            run.RunTo(run.Tick + 1, tapSet);
+            foreach (var moment in run.Moments)
+            {
+                if (moment.Kind == "analytics" && moment.Value.StartsWith("Fail", StringComparison.Ordinal))
+                    return "loss";
+                if (moment is { Kind: "screen", Value: "level-complete" or "special-complete" })
+                    return "win";
+            }
+        }
+
+        return "neither";
+    }
+}
