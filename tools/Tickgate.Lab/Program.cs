@@ -12,6 +12,7 @@ public static class Program
         {
             ListVerb.Command(),
             TryVerb.Command(),
+            SweepVerb.Command(),
         };
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
