@@ -6,8 +6,6 @@ public static class Sweep
     /// <summary>A level that still wants taps after this many is reported as never ending.</summary>
     public const int MostTaps = 8;
 
-    public const long IdleTicks = 5 * 60 * GameTime.TicksPerSecond;
-
     public static Report Of(Subject subject, TextWriter? progress = null)
     {
         var alone = Untouched.Watch(subject);
@@ -27,11 +25,11 @@ public static class Sweep
         Losable(taps, hardest, subject.Bar, problems);
 
         progress?.WriteLine($"{subject.Name}: retries");
-        var retries = Retries(subject, taps[0], problems);
+        var retries = Retries.Of(subject, taps[0], problems);
         foreach (var strip in taps.Concat(retries.Select(retry => retry.Strip)))
         {
             if (strip.FirstStuck is { } stuck)
-                problems.Add($"stuck: after tap {strip.Start.With(stuck)} the level neither ends nor takes a tap in 30 s");
+                problems.Add($"stuck: after taps {strip.Start.With(stuck)} the level neither ends nor takes a tap in 30 s");
         }
 
         var firstTaps = retries.Select(retry => retry.Strip).Prepend(taps[0]).SelectMany(strip => strip.Trials).ToList();
@@ -86,24 +84,5 @@ public static class Sweep
         {
             problems.Add($"too easy: {hardest.WinShare:P0} of tap moments win, over {bar.MaxWinShare:P0}");
         }
-    }
-
-    private sealed record Retry(string After, Strip Strip, bool Judged);
-
-    /// <summary>The first tap swept again after one, two and three failures, and after five idle minutes.</summary>
-    private static List<Retry> Retries(Subject subject, Strip first, List<string> problems)
-    {
-        var retries = new List<Retry>();
-        var from = first;
-        for (var failures = 1; failures <= 3 && from.FirstFail is { } fail; failures++)
-        {
-            from = Strip.Sweep(subject, from.Start.After(fail));
-            retries.Add(new(failures == 1 ? "1 failure" : $"{failures} failures", from, failures != 2));
-        }
-
-        retries.Add(new("5 idle minutes", Strip.Sweep(subject, Start.Fresh.Idle(IdleTicks), step: 2), true));
-        foreach (var retry in retries.Where(retry => retry.Judged && retry.Strip.Windows.RecurringMs < subject.Bar.WindowMs))
-            problems.Add($"unfair after {retry.After}: window {retry.Strip.Windows.RecurringMs:0} ms every 6 s, under {subject.Bar.WindowMs:0} ms");
-        return retries;
     }
 }

@@ -26,6 +26,8 @@ internal static class TrialRun
         }
 
         float? arrow = run.ArrowRunning ? run.ArrowX : null;
+        if (!probe.TakesTap)
+            return new(Outcome.Ignored, tap, tap, arrow);
         run.Step(tap: true);
         var taken = false;
         while (true)

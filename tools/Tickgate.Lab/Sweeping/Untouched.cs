@@ -1,5 +1,3 @@
-using Tickgate.Game.Levels.Common;
-
 namespace Tickgate.Lab.Sweeping;
 
 /// <summary>A template left alone for a minute: what it is, and whether it failed or ended without a tap.</summary>
@@ -20,7 +18,6 @@ public sealed record Untouched(bool Playable, bool HasHintCue, string? Waiver, (
                 endedAt = run.Tick;
         }
 
-        ILevelProbe? probe = run.Probe;
-        return new(probe is not null, probe?.HasHintCue == true, run.Waiver, run.Zone, failedAt, endedAt);
+        return new(run.Probe is not null, run.Probe?.HasHintCue == true, run.Waiver, run.Zone, failedAt, endedAt);
     }
 }

@@ -21,6 +21,9 @@ public sealed record Gate(int Open = 40, int Length = 40, int Period = 120)
     /// <summary>The frame at which the hint arrow starts its sweep of one period; none, and the level has no hint cue.</summary>
     public int? ArrowAt { get; init; }
 
+    /// <summary>The level takes no tap before this frame.</summary>
+    public int AwakeAt { get; init; }
+
     /// <summary>The next tap's gate, for a level of several taps.</summary>
     public Gate? Then { get; init; }
 }

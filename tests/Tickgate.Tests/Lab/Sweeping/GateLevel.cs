@@ -15,6 +15,7 @@ public sealed class GateLevel : LevelController
 
     public override int Failures => failures;
     public override bool HasHintCue => Gate.ArrowAt is not null;
+    public override bool TakesTap => frame >= Gate.AwakeAt && base.TakesTap;
 
     public static LevelTemplate Template(string name, Gate gate, bool waived = false) => new(name, () =>
     {

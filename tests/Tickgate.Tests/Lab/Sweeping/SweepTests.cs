@@ -16,7 +16,7 @@ public sealed class SweepTests
         { new(Period: 420), "unwinnable: window 0 ms" },
         { new(Open: 0, Length: 120), "too easy: 100" },
         { new(Open: 0, Length: 90), "too easy: 75" },
-        { new() { Reopens = false }, "stuck: after tap 1 " },
+        { new() { Reopens = false }, "stuck: after taps 1 " },
         { new() { LengthAfterFailure = 5 }, "unfair after 1 failure: window 83 ms" },
         { new() { ShutAfter = 3 * 60 * 60 }, "unfair after 5 idle minutes: window 0 ms" },
         { new() { FailsAt = 600 }, "untouched: fails at tick" },
@@ -42,6 +42,17 @@ public sealed class SweepTests
         Assert.Equal(1 / 3.0, report.WinShare, 2);
         Assert.Equal("true", report.Hint);
         Assert.Matches(@"^-\d+\.\.\d+$", report.ArrowWins);
+    }
+
+    [Fact]
+    public void A_tap_the_level_would_not_take_is_neither_a_win_nor_a_pass()
+    {
+        var report = SweepOf("Sleepy", new() { AwakeAt = 90 });
+        Assert.Single(report.Taps);
+        var taken = report.Taps[0].Trials.First(trial => trial.Outcome != Outcome.Ignored);
+        Assert.InRange(taken.Tap, 88, 92);
+        Assert.Equal(Outcome.Fail, taken.Outcome);
+        Assert.Empty(report.Problems);
     }
 
     [Theory]
