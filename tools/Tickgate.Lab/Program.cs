@@ -12,6 +12,7 @@ public static class Program
         {
             ListVerb.Command(),
             TryVerb.Command(),
+            SweepVerb.Command(),
             ShotVerb.Command(),
         };
         var parsed = root.Parse(args);

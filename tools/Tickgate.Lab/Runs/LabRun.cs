@@ -55,12 +55,16 @@ public sealed class LabRun : IDisposable
     public void RunTo(long tick, IReadOnlySet<long>? taps = null)
     {
         while (Tick < tick)
-        {
-            if (taps?.Contains(Tick) == true)
-                Scene.Input.Tap(Scene.Canvas.Size / 2);
-            Scene.Tick();
-            screens.Look();
-        }
+            Step(taps?.Contains(Tick) == true);
+    }
+
+    /// <summary>Plays one tick, with a tap at its start if asked.</summary>
+    public void Step(bool tap = false)
+    {
+        if (tap)
+            Scene.Input.Tap(Scene.Canvas.Size / 2);
+        Scene.Tick();
+        screens.Look();
     }
 
     public void Dispose() => Scene.Dispose();

@@ -7,13 +7,15 @@ internal static class Templates
     public static LevelTemplate Find(string name) => Catalog.Game.Find(name) ?? throw new UsageException($"There is no template '{name}'.");
 
     /// <summary>The templates a list of names and prefixes ending in '*' picks out; none picks all.</summary>
-    public static IReadOnlyList<LevelTemplate> Matching(IReadOnlyList<string> patterns)
+    public static IReadOnlyList<LevelTemplate> Matching(Catalog catalog, IReadOnlyList<string> patterns)
     {
-        var all = Catalog.Game.All;
+        var all = catalog.All;
         if (patterns.Count == 0)
             return [.. all];
-        var picked = all.Where(template => patterns.Any(pattern => Matches(template.Name, pattern))).ToArray();
-        return picked.Length > 0 ? picked : throw new UsageException($"No template matches '{string.Join(' ', patterns)}'.");
+        // A pattern that picks nothing is most likely a typing slip, so it is refused rather than passed over.
+        if (patterns.FirstOrDefault(pattern => !all.Any(template => Matches(template.Name, pattern))) is { } idle)
+            throw new UsageException($"No template matches '{idle}'.");
+        return [.. all.Where(template => patterns.Any(pattern => Matches(template.Name, pattern)))];
     }
 
     private static bool Matches(string name, string pattern) =>

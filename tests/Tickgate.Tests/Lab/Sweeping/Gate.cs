@@ -1,0 +1,29 @@
+namespace Tickgate.Tests.Lab.Sweeping;
+
+/// <summary>
+/// A gate level's rule sheet: a tap wins while the frame count, modulo the period, lies in the open stretch. Each
+/// option plants one fault that the sweep must find.
+/// </summary>
+public sealed record Gate(int Open = 40, int Length = 40, int Period = 120)
+{
+    /// <summary>The open stretch once a failure has been made.</summary>
+    public int? LengthAfterFailure { get; init; }
+
+    /// <summary>A first tap after this frame never wins.</summary>
+    public int? ShutAfter { get; init; }
+
+    /// <summary>False: a failed level never takes a tap again.</summary>
+    public bool Reopens { get; init; } = true;
+
+    /// <summary>The frame at which the level fails untouched.</summary>
+    public int? FailsAt { get; init; }
+
+    /// <summary>The frame at which the hint arrow starts its sweep of one period; none, and the level has no hint cue.</summary>
+    public int? ArrowAt { get; init; }
+
+    /// <summary>The level takes no tap before this frame.</summary>
+    public int AwakeAt { get; init; }
+
+    /// <summary>The next tap's gate, for a level of several taps.</summary>
+    public Gate? Then { get; init; }
+}

@@ -1,0 +1,64 @@
+using Tickgate.Game.Levels;
+using Tickgate.Game.Levels.Common;
+using Tickgate.Game.Shell;
+
+namespace Tickgate.Tests.Lab.Sweeping;
+
+/// <summary>A level with no physics at all: its obstacle is the frame count, and it ends through the real director.</summary>
+public sealed class GateLevel : LevelController
+{
+    private Gate current = null!;
+    private int frame, failures;
+    private bool taken;
+
+    public required Gate Gate { get; init; }
+
+    public override int Failures => failures;
+    public override bool HasHintCue => Gate.ArrowAt is not null;
+    public override bool TakesTap => frame >= Gate.AwakeAt && base.TakesTap;
+
+    public static LevelTemplate Template(string name, Gate gate, bool waived = false) => new(name, () =>
+    {
+        var root = new SceneObject(name);
+        root.Add(new CameraPos());
+        root.Add(new GateLevel { Gate = gate });
+        if (waived)
+            root.Add(new HintWaiver { Reason = "the cue runs ahead of the gate" });
+    });
+
+    protected override void SetUp() => current = Gate;
+
+    protected override void PerFrame()
+    {
+        frame++;
+        if (frame == Gate.ArrowAt)
+            manager.StartHintAnimation(Gate.Period / (float)GameTime.TicksPerSecond);
+        if (frame == Gate.FailsAt)
+            failures++;
+    }
+
+    protected override void OnTap()
+    {
+        var phase = frame % current.Period;
+        var length = failures > 0 ? current.LengthAfterFailure ?? current.Length : current.Length;
+        var open = phase >= current.Open && phase < current.Open + length && !(!taken && frame > Gate.ShutAfter);
+        taken = true;
+        After(0.5f, () =>
+        {
+            if (!open)
+            {
+                failures++;
+                clicked = !Gate.Reopens;
+            }
+            else if (current.Then is { } next)
+            {
+                current = next;
+                clicked = false;
+            }
+            else
+            {
+                manager.LoadLevelCompleteUI();
+            }
+        });
+    }
+}

@@ -1,0 +1,88 @@
+namespace Tickgate.Lab.Sweeping;
+
+/// <summary>Holds a template against the standard, by taps alone.</summary>
+public static class Sweep
+{
+    /// <summary>A level that still wants taps after this many is reported as never ending.</summary>
+    public const int MostTaps = 8;
+
+    public static Report Of(Subject subject, TextWriter? progress = null)
+    {
+        var alone = Untouched.Watch(subject);
+        if (!alone.Playable)
+            return Report.Still(subject, subject.Bar.Level is null ? [] : ["no level controller: it cannot be played"]);
+
+        var problems = new List<string>();
+        if (alone.FailedAt is { } failed)
+            problems.Add($"untouched: fails at tick {failed}");
+        if (alone.EndedAt is { } ended)
+            problems.Add($"untouched: ends at tick {ended}");
+
+        var taps = TapByTap(subject, progress, problems);
+        var hardest = taps.MinBy(strip => strip.Windows.RecurringMs)!;
+        var tapNumber = taps.Count > 1 ? $" at tap {taps.IndexOf(hardest) + 1}" : "";
+        Winnable(hardest, subject.Bar, tapNumber, problems);
+        Losable(taps, hardest, subject.Bar, problems);
+
+        progress?.WriteLine($"{subject.Name}: retries");
+        var retries = Retries.Of(subject, taps[0], problems);
+        foreach (var strip in taps.Concat(retries.Select(retry => retry.Strip)))
+        {
+            if (strip.FirstStuck is { } stuck)
+                problems.Add($"stuck: after taps {strip.Start.With(stuck)} the level neither ends nor takes a tap in 30 s");
+        }
+
+        var firstTaps = retries.Select(retry => retry.Strip).Prepend(taps[0]).SelectMany(strip => strip.Trials).ToList();
+        var (hint, lie) = HintCheck.Judge(alone, firstTaps);
+        if (lie is not null)
+            problems.Add(lie);
+
+        var last = taps[^1];
+        var losing = taps.FirstOrDefault(strip => strip.FirstFail is not null);
+        return new(subject.Name, subject.Bar.Level, hardest.Windows.RecurringMs, hardest.Windows.LongestMs, hardest.WinShare,
+            last.Surest(Outcome.Win) is { } win ? last.Start.With(win) : "",
+            losing is null ? "" : losing.Start.With(losing.FirstFail!),
+            hint, HintCheck.WinningStretches(firstTaps), [.. problems.Distinct()], taps);
+    }
+
+    /// <summary>Sweeps the first tap; while a tap passes without ending the level, the next tap from the surest pass.</summary>
+    private static List<Strip> TapByTap(Subject subject, TextWriter? progress, List<string> problems)
+    {
+        var strips = new List<Strip>();
+        var start = Start.Fresh;
+        while (true)
+        {
+            progress?.WriteLine($"{subject.Name}: tap {strips.Count + 1}");
+            var strip = Strip.Sweep(subject, start);
+            strips.Add(strip);
+            if (strip.Judged.Any(trial => trial.Outcome == Outcome.Win) || strip.Surest(Outcome.Pass) is not { } pass)
+                return strips;
+            if (strips.Count == MostTaps)
+            {
+                problems.Add($"never ends: {MostTaps} winning taps in a row and still it wants another");
+                return strips;
+            }
+
+            start = start.After(pass);
+        }
+    }
+
+    private static void Winnable(Strip hardest, Bar bar, string tapNumber, List<string> problems)
+    {
+        if (hardest.Windows.RecurringMs < bar.WindowMs)
+            problems.Add($"unwinnable{tapNumber}: window {hardest.Windows.RecurringMs:0} ms every 6 s, under {bar.WindowMs:0} ms");
+    }
+
+    private static void Losable(List<Strip> taps, Strip hardest, Bar bar, List<string> problems)
+    {
+        if (bar.Unlosable)
+        {
+            if (taps.SelectMany(strip => strip.Judged.Select(trial => (strip, trial))).FirstOrDefault(pair => pair.trial.Loses) is ({ } strip, { } lost))
+                problems.Add($"level 1 can be lost: taps {strip.Start.With(lost)}");
+        }
+        else if (hardest.WinShare > bar.MaxWinShare)
+        {
+            problems.Add($"too easy: {hardest.WinShare:P0} of tap moments win, over {bar.MaxWinShare:P0}");
+        }
+    }
+}
