@@ -12,13 +12,13 @@ public sealed class ReplayTests
 
     [Fact]
     public void Every_template_has_recorded_runs() =>
-        Assert.Empty(Catalog.Game.All.Select(template => template.Name).Except(RecordedRuns.All.Select(run => run.Name)));
+        Assert.Empty(Catalog.Game.All.Select(template => template.Name).Except(RecordedRun.All.Select(run => run.Name)));
 
     [Theory]
     [MemberData(nameof(Templates))]
     public void The_recorded_runs_win_and_lose(string name)
     {
-        var (_, win, lose) = RecordedRuns.All.Single(run => run.Name == name);
+        var (_, win, lose) = RecordedRun.All.Single(run => run.Name == name);
         var template = Catalog.Game.Find(name)!;
         var special = Catalog.Game.KindOf(name) == "special";
         if (win.Length > 0)

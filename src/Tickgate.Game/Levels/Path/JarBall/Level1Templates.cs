@@ -27,9 +27,14 @@ public static class Level1Templates
         var toy = new JarBallToy(root, Palettes.Lagoon, Pipe);
         var (parts, _) = obstacle(toy);
         var twoGates = subLevel == 4;
-        var first = toy.GateAt(new(0.95f, 0.93f, 0), Vector3.UnitX, twoGates ? "Pass1" : "Pass", chime: subLevel <= 2);
+        // On the second toy the hoop stands far up the pipe, so the ball reaches it while the counterweight moves, and the
+        // press halts at the end of its cycle, in step with the ball.
+        var hoop = subLevel == 2 ? new Vector3(1.62f, 1.6f, 0) : new Vector3(0.95f, 0.93f, 0);
+        var first = toy.GateAt(hoop, subLevel == 2 ? new Vector3(0.6f, 1, 0) : Vector3.UnitX, twoGates ? "Pass1" : "Pass", chime: subLevel <= 2);
         var second = twoGates ? toy.GateAt(new(-0.95f, 0.93f, 0), Vector3.UnitX, "Pass2", chime: false) : null;
         root.Add(Framing.Camera(new(0, 1.2f, 0), 13.5f, 28, yaw: -26, prompt: "Tap to Drop"));
+        if (subLevel == 3)
+            root.Add(new HintZone { From = 182, To = 198 });
         root.Add(new Level1
         {
             subLevel = subLevel,
@@ -90,19 +95,27 @@ public static class Level1Templates
         return (new() { ["Pendulum"] = pendulum }, null);
     }
 
-    /// <summary>A wheel with one slot, standing across the pipe, that turns to and fro on a hanger that rocks.</summary>
+    /// <summary>
+    /// A wheel with one slot, standing across the pipe, that spins and swings back on a hanger that rocks. The pipe
+    /// crosses the wheel's rim where the slot lingers as the wheel turns about.
+    /// </summary>
     private static (Dictionary<string, SceneObject>, Palette?) Wheel(JarBallToy toy)
     {
         var palette = toy.Palette;
         var root = toy.Root;
-        var hub = new Vector3(0, 1.55f, 0);
-        root.Post(palette, new(0, 0, -1.05f), hub.Y + 1.6f, 0.08f);
-        var pendulum = root.Child("Pendulum", new(0, hub.Y + 1.6f, -1.05f));
-        pendulum.Visual("Hanger", Shape.Rod(Vector3.Zero, new(0, -1.6f, 0), 0.06f) + Shape.Rod(new(0, -1.6f, 0), new(0, -1.6f, 1.05f), 0.06f),
+        const float reach = 0.9f, slot = 230;
+        var crossing = new Vector3(0, 0.65f, 0);
+
+        // In the mount's frame +x is the world's −z; the slot's angle is measured from there towards +y.
+        var hub = crossing - new Vector3(0, reach * Angles.Sin(slot), -reach * Angles.Cos(slot));
+        var top = hub.Y + 1.5f;
+        root.Post(palette, new(0, 0, -1.15f), top, 0.08f);
+        var pendulum = root.Child("Pendulum", new(0, top, -1.15f));
+        pendulum.Visual("Hanger", Shape.Rod(Vector3.Zero, new(0, -1.5f, 0), 0.06f) + Shape.Rod(new(0, -1.5f, 0), new(0, -1.5f, hub.Z + 1.15f), 0.06f),
             palette.Metal);
-        var mount = pendulum.Child("Mount", new(0, -1.6f, 1.05f), new(0, 90, 0));
+        var mount = pendulum.Child("Mount", new(0, -1.5f, hub.Z + 1.15f), new(0, 90, 0));
         var wheel = mount.Child("Ring", Vector3.Zero, new(0, 0, -80));
-        wheel.SlottedDisk(palette, 0.55f, 1.2f, 0.18f, [230], 48, tag: Tags.Pendulum);
+        wheel.SlottedDisk(palette, 0.5f, 1.25f, 0.18f, [slot + 80], 84, tag: Tags.Pendulum);
         return (new() { ["Pendulum"] = pendulum, ["pendulumRing"] = wheel }, null);
     }
 }
