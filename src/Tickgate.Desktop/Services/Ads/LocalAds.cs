@@ -1,5 +1,5 @@
-using Tickgate.Desktop.Platform;
 using Raylib_cs;
+using Tickgate.Desktop.Platform;
 using Tickgate.Game.Services.Platform;
 
 namespace Tickgate.Desktop.Services.Ads;
