@@ -35,6 +35,8 @@ public static class Level1Templates
         root.Add(Framing.Camera(new(0, 1.2f, 0), 13.5f, 28, yaw: -26, prompt: "Tap to Drop"));
         if (subLevel == 3)
             root.Add(new HintZone { From = 182, To = 198 });
+        if (subLevel == 5)
+            root.Add(new HintZone { From = -25, To = 25 });
         root.Add(new Level1
         {
             subLevel = subLevel,
@@ -115,7 +117,7 @@ public static class Level1Templates
             palette.Metal);
         var mount = pendulum.Child("Mount", new(0, -1.5f, hub.Z + 1.15f), new(0, 90, 0));
         var wheel = mount.Child("Ring", Vector3.Zero, new(0, 0, -80));
-        wheel.SlottedDisk(palette, 0.5f, 1.25f, 0.18f, [slot + 80], 84, tag: Tags.Pendulum);
+        wheel.SlottedDisk(palette, 0.5f, 1.25f, 0.18f, [slot], 100, tag: Tags.Pendulum);
         return (new() { ["Pendulum"] = pendulum, ["pendulumRing"] = wheel }, null);
     }
 }
