@@ -5,10 +5,10 @@ public static class JarBallRuns
 {
     public static readonly RecordedRun[] All =
     [
-        new("Level1.1", [30], []),
-        new("Level1.2", [70], [10]),
-        new("Level1.3", [70], [10]),
-        new("Level1.4", [40], [10]),
-        new("Level1.5", [70], [10]),
+        new("Level1.1", [240], []),
+        new("Level1.2", [85], [1]),
+        new("Level1.3", [91], [3]),
+        new("Level1.4", [55], [1]),
+        new("Level1.5", [127], [22]),
     ];
 }
