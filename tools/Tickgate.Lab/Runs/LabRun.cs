@@ -15,10 +15,12 @@ public sealed class LabRun : IDisposable
     private readonly ScreenWatch screens;
     private readonly long created;
 
-    public LabRun(LevelTemplate template, bool special, int seed = 0)
+    public LabRun(LevelTemplate template, bool special, int seed = 0, int level = 1)
     {
         Timeline = new Timeline(() => Scene!.Time.Tick);
-        var services = new PlatformServices(new MemoryStore(), new InstantAds { FillsBanners = false }, Timeline, Timeline, new RecordingStorefront());
+        var store = new MemoryStore();
+        store.Set(StoredValues.CurrentLevel, level);
+        var services = new PlatformServices(store, new InstantAds { FillsBanners = false }, Timeline, Timeline, new RecordingStorefront());
         var catalog = new Catalog([template]);
         Scene = GameRoot.Start(services, catalog, seed, audio: Timeline);
         while (Manager._level is null)

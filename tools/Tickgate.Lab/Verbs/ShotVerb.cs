@@ -20,11 +20,12 @@ public static class ShotVerb
         var taps = new Option<string>("--taps") { Description = "Ticks to tap at, separated by commas.", DefaultValueFactory = _ => "" };
         var colliders = new Option<bool>("--colliders") { Description = "Draws what physics sees in place of the meshes." };
         var output = new Option<string>("--out") { Description = "The PNG to write.", Required = true };
-        var command = new Command("shot", "Draws one frame of a template's run, as the window draws it.") { name, tick, taps, colliders, output };
+        var level = new Option<int>("--level") { Description = "The level number the game is at.", DefaultValueFactory = _ => 1 };
+        var command = new Command("shot", "Draws one frame of a template's run, as the window draws it.") { name, tick, taps, colliders, output, level };
         command.SetAction(result =>
         {
             var template = Templates.Find(result.GetValue(name)!);
-            using var run = new LabRun(template, Catalog.Game.KindOf(template.Name) == "special");
+            using var run = new LabRun(template, Catalog.Game.KindOf(template.Name) == "special", level: result.GetValue(level));
             run.RunTo(result.GetValue(tick), Taps.Parse(result.GetValue(taps)!));
             if (result.GetValue(colliders))
                 ColliderView.Apply(run.Scene);
