@@ -38,15 +38,26 @@ public static class Effects
 
     /// <summary>A soft puff where something is knocked or lands.</summary>
     public static ParticleEffect Puff(this SceneObject parent, float size, Vector3 at = default) =>
-        parent.Child("Puff", at).Add(new ParticleEffect(new ParticleStyle
-        {
-            Burst = 14,
-            Speed = (0.6f * size, 1.4f * size),
-            Damping = 0.05f,
-            Lifetime = (0.4f, 0.7f),
-            Size = (0.22f * size, 0.05f * size),
-            Colours = [Rgba.White.WithAlpha(0.85f), Rgba.Hex("#eef2f8").WithAlpha(0.8f)],
-        }));
+        parent.Child("Puff", at).Add(new ParticleEffect(PuffStyle(size)));
+
+    /// <summary>A puff that plays once where something has just been hit, and then goes.</summary>
+    public static void PuffAt(SceneObject parent, Vector3 worldPoint, float size)
+    {
+        var puff = parent.Child("Hit");
+        puff.Position = worldPoint;
+        puff.Add(new ParticleEffect(PuffStyle(size)) { PlayOnAwake = true });
+        puff.Destroy(1.2f);
+    }
+
+    private static ParticleStyle PuffStyle(float size) => new()
+    {
+        Burst = 16,
+        Speed = (0.8f * size, 1.8f * size),
+        Damping = 0.05f,
+        Lifetime = (0.35f, 0.7f),
+        Size = (0.26f * size, 0.04f * size),
+        Colours = [Rgba.White.WithAlpha(0.9f), Rgba.Hex("#eef2f8").WithAlpha(0.85f), Rgba.Hex("#ffd9cf").WithAlpha(0.8f)],
+    };
 
     /// <summary>Shards of glass that burst out and fall.</summary>
     public static ParticleEffect Shards(this SceneObject parent, float size, Vector3 at = default) =>

@@ -1,3 +1,5 @@
+using Tickgate.Game.Art.Kit;
+
 namespace Tickgate.Game.Levels.Path.JarBall;
 
 /// <summary>The contact part on each jar ball: obstacles fail it, the gate counts it, the audio trigger chimes.</summary>
@@ -73,6 +75,7 @@ public sealed class Ball : Behaviour
         if (iscollided || level1.levelCompleteInitialized)
             return;
         iscollided = true;
+        Effects.PuffAt(level1.Object, Object.Position, 1);
         rigidBody.Constraints = Freeze.None;
         rigidBody.UseGravity = true;
         level1.failed = true;

@@ -26,8 +26,9 @@ public sealed class JarBallToy
         var mouth = path[0];
         const float holderScale = 0.5f;
         var spots = Waiting.Aggregate(Vector3.Add) / Waiting.Length;
-        Jar = root.Jar(palette, new(mouth.X - 0.25f, 0, 0.95f), 0.62f, 1.5f, new Vector3(0, 0.55f, 0) - spots * holderScale, holderScale, Waiting,
-            0.42f, Upper, Lower);
+        // The jar stands beside the rail's start, where the camera sees its balls.
+        Jar = root.Jar(palette, new(mouth.X - 0.7f, 0, -0.35f), 0.62f, 1.55f, new Vector3(0, 0.6f, 0) - spots * holderScale, holderScale, Waiting,
+            0.46f, Upper, Lower);
         Timer = root.Child("LegTimer");
         Confetti = root.Confetti(palette, 1, new(0, 0.1f, -1.2f));
     }

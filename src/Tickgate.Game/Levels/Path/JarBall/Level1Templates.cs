@@ -32,7 +32,7 @@ public static class Level1Templates
         var hoop = subLevel == 2 ? new Vector3(1.62f, 1.6f, 0) : new Vector3(0.95f, 0.93f, 0);
         var first = toy.GateAt(hoop, subLevel == 2 ? new Vector3(0.6f, 1, 0) : Vector3.UnitX, twoGates ? "Pass1" : "Pass", chime: subLevel <= 2);
         var second = twoGates ? toy.GateAt(new(-0.95f, 0.93f, 0), Vector3.UnitX, "Pass2", chime: false) : null;
-        root.Add(Framing.Camera(new(0, 1.2f, 0), 13.5f, 28, yaw: -26, prompt: "Tap to Drop"));
+        root.Add(Framing.Camera(new(-0.45f, 1.2f, 0), 13.8f, 28, yaw: -24, prompt: "Tap to Drop"));
         if (subLevel == 3)
             root.Add(new HintZone { From = 182, To = 198 });
         if (subLevel == 5)
