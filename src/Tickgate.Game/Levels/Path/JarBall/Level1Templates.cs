@@ -36,7 +36,7 @@ public static class Level1Templates
         if (subLevel == 3)
             root.Add(new HintZone { From = 182, To = 198 });
         if (subLevel == 5)
-            root.Add(new HintZone { From = -25, To = 25 });
+            root.Add(new HintZone { From = 176, To = 200 });
         root.Add(new Level1
         {
             subLevel = subLevel,
@@ -116,8 +116,9 @@ public static class Level1Templates
         pendulum.Visual("Hanger", Shape.Rod(Vector3.Zero, new(0, -1.5f, 0), 0.06f) + Shape.Rod(new(0, -1.5f, 0), new(0, -1.5f, hub.Z + 1.15f), 0.06f),
             palette.Metal);
         var mount = pendulum.Child("Mount", new(0, -1.5f, hub.Z + 1.15f), new(0, 90, 0));
-        var wheel = mount.Child("Ring", Vector3.Zero, new(0, 0, -80));
-        wheel.SlottedDisk(palette, 0.5f, 1.25f, 0.18f, [slot], 100, tag: Tags.Pendulum);
+        // At rest the wheel stands inside the hint band, so the arrow starts with the level, in step with the slot.
+        var wheel = mount.Child("Ring", Vector3.Zero, new(0, 0, -20));
+        wheel.SlottedDisk(palette, 0.5f, 1.25f, 0.18f, [slot], 130, tag: Tags.Pendulum);
         return (new() { ["Pendulum"] = pendulum, ["pendulumRing"] = wheel }, null);
     }
 }
