@@ -61,8 +61,15 @@ public sealed class Canvas
         }
     }
 
+    /// <summary>
+    /// Whether this tick's press went down on the UI, judged before any button acted on it: a press that closes a
+    /// screen must not also reach the level that the screen uncovers.
+    /// </summary>
+    public bool PressTakenByUI { get; private set; }
+
     internal void HandlePointer(InputState input)
     {
+        PressTakenByUI = input.PointerPressed && IsOverUI(input.PressPoint);
         if (input.PointerPressed)
         {
             held = HitTest(input.PressPoint)?.Object.FindInParents<Button>() is { Interactable: true, IsActive: true } button ? button : null;

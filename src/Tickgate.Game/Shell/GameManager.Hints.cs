@@ -60,11 +60,11 @@ public sealed partial class GameManager
         AnalyticsManager.Instance.levelEndsEvent();
     }
 
-    /// <summary>Whether the pointer is over the UI, so that a tap there is not a tap on the level.</summary>
+    /// <summary>Whether the pointer is over the UI, or this tick's press was the UI's, so that a tap there is not a tap on the level.</summary>
     public static bool IsPointerOverUIObject()
     {
         var scene = Scene.Current;
-        return scene.Canvas.IsOverUI(scene.Input.Pointer);
+        return scene.Canvas.PressTakenByUI || scene.Canvas.IsOverUI(scene.Input.Pointer);
     }
 
     public void OpenSettingsUI()

@@ -85,4 +85,19 @@ public sealed class DirectorTests
         Assert.Equal(0, run.Manager.tipCount);
         Assert.True(run.Manager.isTipEnabled);
     }
+
+    [Fact]
+    public void The_press_on_next_does_not_also_tap_the_level_it_uncovers()
+    {
+        using var run = new ShellRun(3);
+        run.Do(() => run.Manager.LoadLevelCompleteUI());
+        var next = run.Enter(() => run.Manager.LevelCompleteSreen!.Tree().First(node => node.Name == "Next"));
+        var (min, max) = next.Get<Rect>().LocalBox;
+        run.Scene.Input.Tap(Vector2.Transform((min + max) / 2, next.Get<Rect>().ToCanvas));
+        run.Run(1 / 60f);
+        Assert.Equal(4, run.Manager.levelNumber);
+        Assert.True(run.Enter(() => GameManager.IsPointerOverUIObject()));
+        run.Run(1 / 60f);
+        Assert.False(run.Enter(() => GameManager.IsPointerOverUIObject()));
+    }
 }

@@ -1,0 +1,61 @@
+using Tickgate.Game.Levels;
+using Tickgate.Lab.Runs;
+
+namespace Tickgate.Tests.Levels;
+
+/// <summary>The game tried as a new player would: from a fresh save, by pointer alone, with a hint, a skip and a restart on the way.</summary>
+public sealed class NewPlayerTests
+{
+    [Fact]
+    public void From_a_fresh_save_through_the_first_set_to_the_bonus_offer()
+    {
+        using var player = new Player(Catalog.Game);
+        player.WaitUntil(() => player.Playing is not null);
+        Win(player, "Level1.1");
+        Next(player);
+
+        player.Wait(0.2f);
+        player.Press(player.Manager.gamePlayUI.hintBtn.Object);
+        Assert.Equal(2, player.Manager.tipCount);
+        Win(player, "Level1.2");
+        Next(player);
+
+        Assert.Equal("Level1.3", player.Playing);
+        // This toy shows the skip button after its second failure; its press keeps its beat, so a loss comes round every cycle.
+        var losing = Run("Level1.3").Lose[0];
+        player.Play([losing, losing + 120], () => player.Manager.gamePlayUI.skipBtn.Object.IsShown);
+        player.Wait(1.2f);
+        player.Press(player.Manager.gamePlayUI.skipBtn.Object);
+        player.Wait(0.1f);
+        Assert.Equal(4, player.Manager.levelNumber);
+
+        player.Restart();
+        player.WaitUntil(() => player.Playing is not null);
+        Assert.Equal(4, player.Manager.levelNumber);
+        Win(player, "Level1.4");
+        Next(player);
+        Win(player, "Level1.5");
+        Assert.True(player.OfferShown);
+        player.Press(Find(player.Manager.specialLevelPopUp!, "Submit"));
+        player.Wait(0.2f);
+        Assert.True(player.Manager.isSpecialLevel);
+        Assert.Equal(6, player.Manager.levelNumber);
+    }
+
+    private static RecordedRun Run(string name) => RecordedRun.All.Single(run => run.Name == name);
+
+    private static void Win(Player player, string name)
+    {
+        Assert.Equal(name, player.Playing);
+        player.Play(Run(name).Win, () => player.LevelCompleteShown);
+        Assert.True(player.LevelCompleteShown, $"{name} was not won.");
+    }
+
+    private static void Next(Player player)
+    {
+        player.Press(Find(player.Manager.LevelCompleteSreen!, "Next"));
+        player.Wait(0.1f);
+    }
+
+    private static SceneObject Find(SceneObject screen, string name) => screen.Tree().First(node => node.Name == name);
+}
