@@ -103,7 +103,7 @@ public static class Set20Templates
         foreach (var z in (ReadOnlySpan<float>)[-halfDepth, halfDepth])
         {
             foreach (var x in (ReadOnlySpan<float>)[-1.5f, 1.5f])
-                toy.Root.Solid("Leg", Shape.Rod(new(x, 0.05f, z), new(0, pivot.Y, z), 0.075f), palette.Metal);
+                toy.Root.Solid("Leg", Shape.Rod(new(x, 0.05f, z), new(0, pivot.Y, z), 0.06f), palette.Metal);
             toy.Root.Visual("Cap", Shape.Sphere(0.13f), palette.Trim, new(0, pivot.Y, z));
         }
 

@@ -40,16 +40,21 @@ public static class Sweeper
             Pandulam = parts.Hub,
             Mainpendulam = parts.Arm.Add(new Set_20_5_Pendulam()),
             Parant = parts.Knock,
-            Pri_pendulam = () => Knocked(toy, parts, rider: false),
+            Pri_pendulam = () => Knocked(toy, parts),
             Ball = parts.Balls,
             confetti = toy.Confetti,
         });
     }
 
-    /// <summary>The look-alike that tips over in the arm's place; drawn only, so it trips no gate and no ball.</summary>
-    public static SceneObject Knocked(Set20Toy toy, Parts parts, bool rider)
+    /// <summary>
+    /// The look-alike that tips over in the arm's place; drawn only, so it trips no gate and no ball. It lies along the
+    /// arm at rest in the frame of <see cref="Parts.Knock"/>, whose x axis halves the angle to the gate, so the half
+    /// turn about it lands the copy in the gate's mouth, where no ball rises.
+    /// </summary>
+    private static SceneObject Knocked(Set20Toy toy, Parts parts)
     {
-        var copy = toy.Root.Visual("Knocked", Arm(toy.Palette, Vector3.UnitX, rider), toy.Palette.Player, parts.Knock.Position);
+        var along = Vector3.Transform(-Vector3.UnitZ, Quaternion.Conjugate(parts.Knock.Rotation));
+        var copy = toy.Root.Visual("Knocked", Arm(toy.Palette, along, rider: false), toy.Palette.Player, parts.Knock.Position);
         copy.Get<MeshRenderer>().Materials = parts.Arm.Get<MeshRenderer>().Materials;
         return copy;
     }
@@ -75,7 +80,7 @@ public static class Sweeper
         hub.Visual("Cap", Shape.Sphere(0.22f), palette.Trim, new(0, 0.02f, 0));
         var body = hub.Solid("Arm", arm, palette.Player);
         body.Get<MeshRenderer>().Materials = [palette.Player, palette.PlayerLight];
-        var knock = root.Child("Parant", hub.Position, new(0, 90, 0));
+        var knock = root.Child("Parant", hub.Position, new(0, -layout.turn * layout.gateAt / 2, 0));
         return new(hub, body, knock, balls);
     }
 
