@@ -18,10 +18,10 @@ public static class SwingBonusTemplate
         var palette = toy.Palette;
         // The arm turns half a turn a second and each balloon waits 0.33 s after the one before.
         var layout = new Sweeper.Layout(-1, 120, 59.4f, 4, 21.27f, 60);
-        var parts = Sweeper.Build(toy, layout, Sweeper.Arm(palette, -Vector3.UnitZ, rider: true));
+        var parts = Sweeper.Build(toy, layout, Sweeper.Arm(-Vector3.UnitZ, rider: true));
         Canopy(parts.Hub, palette);
         Bunting(root, palette);
-        root.Add(Framing.Camera(new(0, -0.5f, 0.3f), 15, 34, yaw: -24, prompt: "Tap to Ride"));
+        root.Add(Framing.Camera(new(0, -0.55f, 0.3f), 15.5f, 44, yaw: -24, prompt: "Tap to Ride"));
         root.Add(new Set_20_special
         {
             Pandulam = parts.Hub,
@@ -35,11 +35,11 @@ public static class SwingBonusTemplate
     private static void Canopy(SceneObject hub, Palette palette)
     {
         hub.Visual("Pole", Shape.Cylinder(0.07f, 1.7f).At(new(0, 0.85f, 0)), palette.Metal);
-        var roof = hub.Visual("Roof", Shape.Cone(1.25f, 0.05f, 0.7f, 0.04f).Painted(point => (int)MathF.Floor((MathF.Atan2(point.Z, point.X) + MathF.PI) / (MathF.PI / 6)) % 2),
+        var roof = hub.Visual("Roof", Shape.Cone(1.05f, 0.05f, 0.6f, 0.04f).Painted(point => (int)MathF.Floor((MathF.Atan2(point.Z, point.X) + MathF.PI) / (MathF.PI / 6)) % 2),
             palette.Trim, new(0, 1.7f, 0));
         roof.Get<MeshRenderer>().Materials = [palette.Trim, new Material(Rgba.White, 0.4f)];
         roof.Visual("Star", Shape.Prism(Outline.Star(5, 0.09f, 0.2f), 0.06f, 0.02f), palette.Goal, new(0, 0.85f, 0));
-        roof.Visual("Valance", Shape.Arc(1.22f, 0.045f).Turned(new(90, 0, 0)), palette.Trim, new(0, 0.02f, 0));
+        roof.Visual("Valance", Shape.Arc(1.02f, 0.04f).Turned(new(90, 0, 0)), palette.Trim, new(0, 0.02f, 0));
     }
 
     /// <summary>Two striped posts at the back with a string of pennants between them, well above every ride.</summary>

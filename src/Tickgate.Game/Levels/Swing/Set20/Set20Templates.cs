@@ -8,6 +8,9 @@ namespace Tickgate.Game.Levels.Swing.Set20;
 /// </summary>
 public static class Set20Templates
 {
+    /// <summary>The bob's half-sizes: broad and tall to read well, thin along the swing so it passes the ball quickly.</summary>
+    private static readonly Vector3 Lens = new(0.5f, 0.5f, 0.14f);
+
     public static IEnumerable<LevelTemplate> All =>
     [
         new("Set_20_2", Limbo),
@@ -33,15 +36,13 @@ public static class Set20Templates
         var pendulum = root.Child("Pendulam", pivot, new(-10, 0, 0));
         var bob = pendulum.Solid("Bob", Shape.Ellipsoid(Lens), palette.Player, new(0, -length, 0));
         bob.Add(new Set_20_2_Pendulam());
-        bob.Visual("Rim", Shape.Arc(Lens.X * 0.98f, 0.035f).Turned(new(0, 0, 0)), palette.PlayerLight);
+        bob.Visual("Rim", Shape.Arc(Lens.X * 0.98f, 0.035f), palette.PlayerLight);
         pendulum.Visual("Rod", Shape.Rod(Vector3.Zero, new(0, -length + Lens.Y * 0.9f, 0), 0.035f), palette.Metal);
         pendulum.Visual("Hub", Shape.Cylinder(0.12f, 0.2f).Turned(new(0, 0, 90)), palette.Trim);
         root.Add(Framing.Camera(new(0, 1.8f, 0), 21, 18, yaw: -62, prompt: "Tap to Swing"));
         root.Add(new HintZone { From = -200, To = -188 });
         root.Add(new Set_20_2 { Pendulam = pendulum, Ball = [ball], confetti = toy.Confetti });
     }
-
-    private static readonly Vector3 Lens = new(0.5f, 0.5f, 0.14f);
 
     /// <summary>
     /// A swing seat on two ropes from an A-frame swings out to a gate and back, between balls that spring up from
@@ -58,6 +59,7 @@ public static class Set20Templates
         var pivot = new Vector3(0, restY + rise + length, 0);
         AFrame(toy, pivot, 1.05f);
 
+        // Two balls on the seat's path; the third springs beyond the seat's reach, at the end it rests at.
         var balls = new[] { 0.48f, -0.48f, 1.75f }.Select(x =>
         {
             root.Visual("Pad", Shape.Cylinder(ballRadius * 1.2f, 0.08f, 0.03f), palette.Trim, new(x, 0.04f, 0));

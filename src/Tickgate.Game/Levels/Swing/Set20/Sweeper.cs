@@ -27,12 +27,16 @@ public static class Sweeper
         public static Vector3 Direction(float yaw) => new(-Angles.Sin(yaw), 0, -Angles.Cos(yaw));
     }
 
+    /// <summary>
+    /// The regular sweeper. The first ball stands half a turn from rest, so the arm meets each ball as it bottoms out
+    /// when the tap comes as the arrow turns at the far end of the bar; the gate stands a quarter turn on.
+    /// </summary>
     public static void Set_20_5()
     {
         var root = new SceneObject("Set_20_5");
         var toy = new Set20Toy(root, Palettes.Harbour, 2.75f);
         var layout = new Layout(1, 180, 45, 4, 16.34f, 90) { ArmHeight = 1.46f };
-        var parts = Build(toy, layout, Arm(toy.Palette, Vector3.UnitZ * -1, rider: false));
+        var parts = Build(toy, layout, Arm(-Vector3.UnitZ, rider: false));
         root.Add(Framing.Camera(new(0, -0.9f, 0.3f), 14.5f, 42, yaw: 20, prompt: "Tap to Sweep"));
         root.Add(new HintZone { From = -200, To = -188 });
         root.Add(new Set_20_5
@@ -54,7 +58,7 @@ public static class Sweeper
     private static SceneObject Knocked(Set20Toy toy, Parts parts)
     {
         var along = Vector3.Transform(-Vector3.UnitZ, Quaternion.Conjugate(parts.Knock.Rotation));
-        var copy = toy.Root.Visual("Knocked", Arm(toy.Palette, along, rider: false), toy.Palette.Player, parts.Knock.Position);
+        var copy = toy.Root.Visual("Knocked", Arm(along, rider: false), toy.Palette.Player, parts.Knock.Position);
         copy.Get<MeshRenderer>().Materials = parts.Arm.Get<MeshRenderer>().Materials;
         return copy;
     }
@@ -88,9 +92,8 @@ public static class Sweeper
     /// The arm in one shape, so that hiding its one renderer hides all of it: a bar from the hub out along
     /// <paramref name="along"/>, a paddle at its tip, and for the bonus toy a little car riding on the paddle.
     /// </summary>
-    public static Shape Arm(Palette palette, Vector3 along, bool rider)
+    public static Shape Arm(Vector3 along, bool rider)
     {
-        _ = palette;
         var tip = along * Layout.Reach;
         var bar = Shape.Rod(along * 0.15f, tip - along * 0.3f, 0.09f);
         var yaw = float.RadiansToDegrees(MathF.Atan2(along.X, along.Z));
