@@ -26,5 +26,28 @@ public static class Gates
             gate.Visual("Hoop", Shape.Arc(radius, radius * 0.09f), new Material(palette.Gate, 0.6f, 0.25f));
             return gate;
         }
+
+        /// <summary>
+        /// A gate open towards <paramref name="open"/>, for a piece that sweeps in from that side on an arm: a frame
+        /// above and below the sweep, joined on the far side, where a post holds it up from the stand.
+        /// </summary>
+        /// <param name="at">The middle of the sweep through the gate.</param>
+        /// <param name="open">Level, from the far side towards the open side.</param>
+        /// <param name="depth">How far the frame reaches in from the far side.</param>
+        /// <param name="height">The gap between the upper and lower bars.</param>
+        public SceneObject OpenGate(Palette palette, Vector3 at, Vector3 open, float depth, float height, string name = "Pass", string tag = "Pass")
+        {
+            var yaw = float.RadiansToDegrees(MathF.Atan2(open.X, open.Z));
+            var gate = parent.Sensor(name, Shape.Box(new(height * 0.16f, height, depth)).At(new(0, 0, depth / 2)), tag, at - open * (depth / 2),
+                new(0, yaw, 0));
+            var (half, bar) = (height / 2, height * 0.05f);
+            Vector3[] frame = [new(0, -half, depth * 1.05f), new(0, -half, 0), new(0, half, 0), new(0, half, depth * 1.05f)];
+            gate.Visual("Frame", Shape.Tube(frame, bar), new Material(palette.Gate, 0.6f, 0.25f));
+            foreach (var y in (ReadOnlySpan<float>)[-half, half])
+                gate.Visual("Lamp", Shape.Sphere(bar * 1.8f), new Material(palette.Gate.Lighter(0.4f), 0.6f, 0.6f), new(0, y, depth * 1.05f));
+            var foot = gate.ToWorld(new(0, -half, 0));
+            parent.Post(palette, parent.ToLocal(foot with { Y = 0 }), foot.Y, bar * 1.1f);
+            return gate;
+        }
     }
 }

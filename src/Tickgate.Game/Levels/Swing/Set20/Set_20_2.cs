@@ -16,7 +16,9 @@ public sealed class Set_20_2 : EventLevel
         levelCompleteInitiated = false;
         foreach (var ball in Ball)
             ball.MoveLocalY(4, 1).Ease(OutSine).Yoyo();
-        StartHintCue();
+        // The arrow starts with the balls, and the hint's own latch stays clear: nothing here waits for it.
+        manager.ResetHintAnimation();
+        manager.StartHintAnimation(1);
         Analytics.levelStartEvent();
     }
 

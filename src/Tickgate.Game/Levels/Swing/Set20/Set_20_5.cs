@@ -90,10 +90,7 @@ public sealed class Set_20_5 : EventLevel
             for (var i = 0; i < Ball.Length; i++)
                 Ball[i].MoveLocalY(16.34f, 1).Ease(OutSine).Delay(i * 0.25f).Yoyo(2);
             if (!tipAnimStarted)
-            {
                 After(0.0001f, () => StartHintCue());
-                tipAnimStarted = true;
-            }
 
             yield return Wait.Seconds(2);
         }
