@@ -1,4 +1,5 @@
 using Tickgate.Game.Levels;
+using Tickgate.Game.Levels.Common;
 using Tickgate.Lab.Runs;
 
 namespace Tickgate.Tests.Levels;
@@ -27,14 +28,20 @@ public sealed class ReplayTests
             Assert.Equal("loss", Outcome(template, special, lose));
     }
 
-    /// <summary>"win" if a complete screen comes before any failure, "loss" if a failure comes first.</summary>
+    /// <summary>
+    /// "win" if a complete screen comes before any failure, "loss" if a failure comes first: one the level reports, or
+    /// one it only counts, as a bonus level that sends no failure event does.
+    /// </summary>
     private static string Outcome(LevelTemplate template, bool special, long[] taps)
     {
         using var run = new LabRun(template, special);
+        var probe = run.Manager._level?.GetInChildren<Component>().OfType<ILevelProbe>().FirstOrDefault();
         var tapSet = taps.ToHashSet();
         while (run.Tick < Limit)
         {
             run.RunTo(run.Tick + 1, tapSet);
+            if (probe?.Failures > 0)
+                return "loss";
             foreach (var moment in run.Moments)
             {
                 if (moment.Kind == "analytics" && moment.Value.StartsWith("Fail", StringComparison.Ordinal))

@@ -4,7 +4,8 @@ namespace Tickgate.Game.Art.Kit;
 public static class Effects
 {
     /// <summary>Confetti from both sides of the stand, for the win.</summary>
-    public static ParticleEffect Confetti(this SceneObject parent, Palette palette, float spread, Vector3 at = default)
+    /// <param name="burstWhenShown">Bursts as soon as it is first shown, for a win that only shows its effects.</param>
+    public static ParticleEffect Confetti(this SceneObject parent, Palette palette, float spread, Vector3 at = default, bool burstWhenShown = false)
     {
         var holder = parent.Child("Confetti", at);
         var style = new ParticleStyle
@@ -20,7 +21,7 @@ public static class Effects
             Form = ParticleForm.Chip,
             Colours = [palette.Hazard, palette.Accent, palette.Piece, palette.Gate, Rgba.Hex("#b56cf0")],
         };
-        return holder.Add(new ParticleEffect(style));
+        return holder.Add(new ParticleEffect(style) { PlayOnAwake = burstWhenShown });
     }
 
     /// <summary>A quick ring of sparks where a gate is passed.</summary>

@@ -49,5 +49,48 @@ public static class Gates
             parent.Post(palette, parent.ToLocal(foot with { Y = 0 }), foot.Y, bar * 1.1f);
             return gate;
         }
+        /// A goal whose mouth stands on the line through <paramref name="at"/> and opens towards −z: posts and a crossbar, a net
+        /// behind that stops what goes in, and a trigger just inside the line. Returns the trigger.
+        /// </summary>
+        public SceneObject Goal(Palette palette, Vector3 at, float width, float height, float depth, string tag = "Finish")
+        {
+            var goal = parent.Child("Goal", at);
+            var (half, post, back) = (width / 2, height * 0.07f, height * 0.75f);
+            var frame = new Material(Rgba.White, 0.6f);
+            goal.Solid("Frame", Shape.Tube([new(-half, 0, 0), new(-half, height, 0), new(half, height, 0), new(half, 0, 0)], post), frame);
+            goal.Visual("Stays", Shape.Tube([new(-half, 0, depth), new(-half, back, depth), new(half, back, depth), new(half, 0, depth)], post * 0.6f) +
+                Shape.Rod(new(-half, height, 0), new(-half, back, depth), post * 0.6f) + Shape.Rod(new(half, height, 0), new(half, back, depth), post * 0.6f),
+                frame);
+            var net = new Material(palette.Gate.WithAlpha(0.22f), 0.3f);
+            var thin = post * 0.3f;
+            Vector2[] side = [new(0, 0), new(depth, 0), new(depth, back), new(0, height)];
+            goal.Solid("Net", Shape.Box(new(width, back, thin)).At(new(0, back / 2, depth)) +
+                Shape.Box(new(width, thin, Vector2.Distance(new(0, height), new(depth, back)))).At(new(0, (height + back) / 2, depth / 2),
+                    new(float.RadiansToDegrees(MathF.Atan2(height - back, depth)), 0, 0)) +
+                Shape.Prism(side, thin).Turned(new(0, -90, 0)).At(new(-half, 0, 0)) + Shape.Prism(side, thin).Turned(new(0, -90, 0)).At(new(half, 0, 0)),
+                net);
+            goal.Visual("Mesh", Mesh(width, height, back, depth, post * 0.22f), new Material(palette.Gate, 0.3f));
+            return goal.Sensor("Mouth", Shape.Box(new(width - 2 * post, height * 0.8f, depth * 0.5f)), tag, new(0, height * 0.4f, depth * 0.3f));
+        }
+    }
+
+    /// <summary>The strings of a goal's net: a square mesh over its back and its roof.</summary>
+    private static Shape Mesh(float width, float height, float back, float depth, float radius)
+    {
+        var step = height / 6;
+        var half = width / 2;
+        var across = (int)MathF.Round(width / step);
+        var strings = new List<Shape>();
+        for (var i = 0; i <= across; i++)
+        {
+            var x = -half + width * i / across;
+            strings.Add(Shape.Tube([new(x, 0, depth), new(x, back, depth), new(x, height, 0)], radius));
+        }
+
+        for (var y = step; y < back; y += step)
+            strings.Add(Shape.Rod(new(-half, y, depth), new(half, y, depth), radius));
+        for (var k = 1; k < 3; k++)
+            strings.Add(Shape.Rod(new(-half, back + (height - back) * k / 3, depth * (1 - k / 3f)), new(half, back + (height - back) * k / 3, depth * (1 - k / 3f)), radius));
+        return Shape.Union(strings);
     }
 }

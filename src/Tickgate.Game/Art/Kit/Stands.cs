@@ -14,6 +14,18 @@ public static class Stands
             return stand;
         }
 
+        /// <summary>A rounded, bevelled oblong stand whose top face lies at y = 0, for a toy longer than it is wide.</summary>
+        public SceneObject Plinth(Palette palette, float width, float depth, float thickness = 0.44f)
+        {
+            var stand = parent.Child("Stand");
+            var corner = MathF.Min(width, depth) * 0.18f;
+            stand.Solid("Top", Shape.Slab(Outline.Rounded(Outline.Rectangle(width, depth), corner), thickness, thickness * 0.45f), palette.StandTop,
+                new(0, -thickness / 2, 0));
+            var rim = Outline.Rounded(Outline.Rectangle(width - thickness * 0.4f, depth - thickness * 0.4f), corner);
+            stand.Visual("Rim", Shape.Slab(rim, thickness * 1.1f, thickness * 0.35f), palette.StandRim, new(0, -thickness * 1.4f, 0));
+            return stand;
+        }
+
         /// <summary>An arch of round bar over the stand, in the x-y plane, with a knob at its top; returns the knob.</summary>
         public SceneObject Arch(Palette palette, float halfWidth, float shoulder, float bar, Vector3 at = default)
         {

@@ -6,7 +6,8 @@ public sealed class FootBall : Behaviour
     public bool iscollided { get; private set; }
     public Manager level { get; private set; } = null!;
 
-    protected override void Start() => level = Scene.Find<Manager>()!;
+    // The ball's own controller first: for a tick after a level is swapped, the scene may hold the outgoing one too.
+    protected override void Start() => level = Object.FindInParents<Manager>() ?? Scene.Find<Manager>()!;
 
     protected override void OnCollisionEnter(Collision collision)
     {

@@ -66,6 +66,9 @@ public sealed class Manager : LevelController
     public void MoveBall()
     {
         CurrentBall = BallList[0];
+        // A quick press may catch the ball still rolling up to the spot: the kick takes it from where it is, as a tween
+        // that went on would hold it and drop the kick's speed.
+        Scene.Tweens.Kill(CurrentBall);
         var body = CurrentBall.Get<RigidBody>();
         (body.IsKinematic, body.UseGravity) = (false, true);
         body.Velocity = Vector3.UnitZ * Throwspeed;
