@@ -40,6 +40,18 @@ public sealed class NewPlayerTests
         player.Wait(0.2f);
         Assert.True(player.Manager.isSpecialLevel);
         Assert.Equal(6, player.Manager.levelNumber);
+
+        // The football level kicks at every press, the one on the offer's button too; the player waits for the sticks to
+        // come round again, a cycle of 2.4 s later, and kicks at the moment that scores.
+        var hints = player.Manager.tipCount;
+        player.Play([Run("Manager").Win[0] + 144], () => player.LevelCompleteShown);
+        Assert.True(player.LevelCompleteShown, "The football level was not won.");
+        Assert.Equal(hints + 1, player.Manager.tipCount);
+        Assert.Equal("SPECIAL LEVEL", player.Manager.levelComplete.levelText.Text);
+        Next(player);
+        Assert.False(player.Manager.isSpecialLevel);
+        Assert.Equal(6, player.Manager.levelNumber);
+        Assert.Equal(Catalog.Game.Regular()[35].Name, player.Playing);
     }
 
     private static RecordedRun Run(string name) => RecordedRun.All.Single(run => run.Name == name);
