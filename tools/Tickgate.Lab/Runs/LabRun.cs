@@ -1,5 +1,6 @@
 using Tickgate.Game;
 using Tickgate.Game.Levels;
+using Tickgate.Game.Levels.Common;
 using Tickgate.Game.Services.Platform;
 using Tickgate.Game.Services.Platform.InMemory;
 using Tickgate.Game.Shell;
@@ -15,14 +16,16 @@ public sealed class LabRun : IDisposable
     private readonly ScreenWatch screens;
     private readonly long created;
 
-    public LabRun(LevelTemplate template, bool special, int seed = 0, int level = 1)
+    /// <param name="clock">Real time, for a run played by a person; without one, real time is counted in ticks.</param>
+    /// <param name="audio">Where sounds play; without one, they are only written down.</param>
+    public LabRun(LevelTemplate template, bool special, int seed = 0, int level = 1, IClock? clock = null, IAudioOutput? audio = null)
     {
         Timeline = new Timeline(() => Scene!.Time.Tick);
         var store = new MemoryStore();
         store.Set(StoredValues.CurrentLevel, level);
         var services = new PlatformServices(store, new InstantAds { FillsBanners = false }, Timeline, Timeline, new RecordingStorefront());
         var catalog = new Catalog([template]);
-        Scene = GameRoot.Start(services, catalog, seed, audio: Timeline);
+        Scene = GameRoot.Start(services, catalog, seed, clock, audio ?? Timeline);
         while (Manager._level is null)
             Scene.Tick();
         if (special)
@@ -35,6 +38,18 @@ public sealed class LabRun : IDisposable
         screens = new ScreenWatch(Manager, Timeline, () => Scene.Time.Tick - 1);
     }
 
+    /// <summary>
+    /// A run for a person at the window: real time, real sound, and the template back again after every win or skip.
+    /// The window's loop drives its ticks.
+    /// </summary>
+    public static LabRun Live(LevelTemplate template, bool special, IClock clock, IAudioOutput? audio)
+    {
+        var run = new LabRun(template, special, seed: Environment.TickCount, clock: clock, audio: audio);
+        var manager = run.Manager;
+        new SceneObject("Replay", run.Scene.Root).Add(new Replay(special, manager.levelNumber));
+        return run;
+    }
+
     public Scene Scene { get; }
     public Timeline Timeline { get; }
 
@@ -43,6 +58,9 @@ public sealed class LabRun : IDisposable
 
     /// <summary>Ticks since the template was created.</summary>
     public long Tick => Scene.Time.Tick - created;
+
+    /// <summary>The live level's read-only view of its life cycle, if it has a controller.</summary>
+    public ILevelProbe? Probe => Manager._level?.GetInChildren<Component>().OfType<ILevelProbe>().FirstOrDefault();
 
     public GameManager Manager
     {
