@@ -16,16 +16,9 @@ public sealed class LabRun : IDisposable
     private readonly ScreenWatch screens;
     private readonly long created;
 
-    /// <param name="clock">Real time, for a run played by a person; without one, real time is counted in ticks.</param>
-    /// <param name="audio">Where sounds play; without one, they are only written down.</param>
-    public LabRun(LevelTemplate template, bool special, int seed = 0, int level = 1, IClock? clock = null, IAudioOutput? audio = null)
+    public LabRun(LevelTemplate template, bool special, int seed = 0, int level = 1)
+        : this(template, seed, level, clock: null, audio: null)
     {
-        Timeline = new Timeline(() => Scene!.Time.Tick);
-        var store = new MemoryStore();
-        store.Set(StoredValues.CurrentLevel, level);
-        var services = new PlatformServices(store, new InstantAds { FillsBanners = false }, Timeline, Timeline, new RecordingStorefront());
-        var catalog = new Catalog([template]);
-        Scene = GameRoot.Start(services, catalog, seed, clock, audio ?? Timeline);
         while (Manager._level is null)
             Scene.Tick();
         if (special)
@@ -35,18 +28,29 @@ public sealed class LabRun : IDisposable
         }
 
         created = Scene.Time.Tick - (special ? 0 : 1);
+    }
+
+    /// <param name="clock">Real time; without one, real time is counted in ticks.</param>
+    /// <param name="audio">Where sounds play; without one, they are only written down.</param>
+    private LabRun(LevelTemplate template, int seed, int level, IClock? clock, IAudioOutput? audio)
+    {
+        Timeline = new Timeline(() => Scene!.Time.Tick);
+        var store = new MemoryStore();
+        store.Set(StoredValues.CurrentLevel, level);
+        var services = new PlatformServices(store, new InstantAds { FillsBanners = false }, Timeline, Timeline, new RecordingStorefront());
+        Scene = GameRoot.Start(services, new Catalog([template]), seed, clock, audio ?? Timeline);
         screens = new ScreenWatch(Manager, Timeline, () => Scene.Time.Tick - 1);
     }
 
     /// <summary>
     /// A run for a person at the window: real time, real sound, and the template back again after every win or skip.
-    /// The window's loop drives its ticks.
+    /// The window's loop drives its ticks from the splash on, as in the game: skipping ahead in ticks would run the
+    /// splash's game-time waits before its real-time ones, an order that the game never meets.
     /// </summary>
     public static LabRun Live(LevelTemplate template, bool special, IClock clock, IAudioOutput? audio)
     {
-        var run = new LabRun(template, special, seed: Environment.TickCount, clock: clock, audio: audio);
-        var manager = run.Manager;
-        new SceneObject("Replay", run.Scene.Root).Add(new Replay(special, manager.levelNumber));
+        var run = new LabRun(template, Environment.TickCount, level: 1, clock, audio);
+        new SceneObject("Replay", run.Scene.Root).Add(new Replay(special, level: 1));
         return run;
     }
 

@@ -5,7 +5,7 @@ namespace Tickgate.Lab.Runs;
 /// <summary>
 /// Keeps a live run on its one template. The director loads it again by itself after a win or a skip, since the run's
 /// catalogue holds nothing else; this undoes the rest of the advance: the level number stays put, so no bonus offer
-/// comes between plays, and a special template comes back as a special level.
+/// comes between plays, and a special template comes back as a special level, the first time too.
 /// </summary>
 internal sealed class Replay(bool special, int level) : Behaviour
 {

@@ -13,7 +13,11 @@ public sealed class ReplayTests
     {
         using var run = LabRun.Live(GateLevel.Template("Gate", new()), special, new RealClock(), audio: null);
         var manager = run.Manager;
+        while (manager._level is null)
+            run.Step();
+        run.Step();
         var first = manager._level;
+        Assert.Equal(special, manager.isSpecialLevel);
 
         manager.LoadLevelCompleteUI();
         run.Step();
