@@ -31,7 +31,11 @@ public sealed class ContactSheet : IDisposable
         var (x, y) = (Gap + column * (FrameWidth + Gap), Gap + row * (FrameHeight + Caption + Gap));
         var cell = new Rectangle(x, y, FrameWidth, FrameHeight);
         if (scene is null)
+        {
             Raylib.ImageDrawRectangleRec(ref sheet, cell, Blank);
+            var width = Raylib.MeasureTextEx(painter.Canvas.Typeface(FontWeight.Regular, NoteSize), note, NoteSize, 0).X;
+            Text(note, NoteSize, FontWeight.Regular, Note, new(x + Math.Max(4, (FrameWidth - width) / 2), y + FrameHeight / 2 - NoteSize / 2), FrameWidth - 8);
+        }
         else
         {
             var picture = painter.Offscreen.Render(scene, FrameWidth, FrameHeight);

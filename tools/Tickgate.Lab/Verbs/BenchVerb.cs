@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Tickgate.Game.Levels;
@@ -26,7 +27,7 @@ public static class BenchVerb
     {
         var templates = Templates.Matching(catalog, patterns);
         using var painter = draw ? Painter.Open() : null;
-        if (Debugger.IsAttached || typeof(BenchVerb).Assembly.GetCustomAttributes(typeof(DebuggableAttribute), false) is [DebuggableAttribute { IsJITOptimizerDisabled: true }])
+        if (typeof(BenchVerb).Assembly.GetCustomAttribute<DebuggableAttribute>()?.IsJITOptimizerDisabled == true)
             progress.WriteLine("warning: this build is not optimised; build with -c Release for figures that mean something");
 
         // The sweep's search spreads over the cores; only then is the process held to one, for the timing.
