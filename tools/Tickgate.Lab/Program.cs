@@ -14,6 +14,9 @@ public static class Program
             TryVerb.Command(),
             SweepVerb.Command(),
             ShotVerb.Command(),
+            SheetVerb.Command(),
+            PlayVerb.Command(),
+            BenchVerb.Command(),
         };
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)

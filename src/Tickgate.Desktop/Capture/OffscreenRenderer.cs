@@ -20,16 +20,7 @@ public sealed class OffscreenRenderer(SceneRenderer scenes, CanvasRenderer? canv
         var target = Raylib.LoadRenderTexture(bigWidth, bigHeight);
         try
         {
-            scene.Canvas.Fit(width / (float)height);
-            canvas?.Prepare(scene);
-            scenes.Draw(scene, bigWidth, bigHeight, target);
-            if (canvas is not null)
-            {
-                Raylib.BeginTextureMode(target);
-                canvas.Draw(scene, bigWidth, bigHeight);
-                Raylib.EndTextureMode();
-            }
-
+            Draw(scene, target);
             var image = Raylib.LoadImageFromTexture(target.Texture);
             Raylib.ImageFlipVertical(ref image);
             Raylib.ImageResize(ref image, width, height);
@@ -38,6 +29,30 @@ public sealed class OffscreenRenderer(SceneRenderer scenes, CanvasRenderer? canv
         finally
         {
             Raylib.UnloadRenderTexture(target);
+        }
+    }
+
+    /// <summary>
+    /// Draws a frame into a target of the caller's, at the target's size, and waits until the card has drawn it, so
+    /// that a stopwatch around the call times the frame.
+    /// </summary>
+    public void DrawFinished(Scene scene, RenderTexture2D target)
+    {
+        Draw(scene, target);
+        GlQueries.Finish();
+    }
+
+    private void Draw(Scene scene, RenderTexture2D target)
+    {
+        var (width, height) = (target.Texture.Width, target.Texture.Height);
+        scene.Canvas.Fit(width / (float)height);
+        canvas?.Prepare(scene);
+        scenes.Draw(scene, width, height, target);
+        if (canvas is not null)
+        {
+            Raylib.BeginTextureMode(target);
+            canvas.Draw(scene, width, height);
+            Raylib.EndTextureMode();
         }
     }
 
@@ -55,7 +70,8 @@ public sealed class OffscreenRenderer(SceneRenderer scenes, CanvasRenderer? canv
         }
     }
 
-    internal static void Save(Raylib_cs.Image image, string path)
+    /// <summary>Saves a picture as a PNG at the given path, making its folder if need be.</summary>
+    public static void Save(Raylib_cs.Image image, string path)
     {
         var full = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(full)!);

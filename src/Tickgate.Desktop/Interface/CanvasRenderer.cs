@@ -10,7 +10,7 @@ public sealed unsafe class CanvasRenderer : IDisposable
     private readonly FontCache fonts = new();
 
     /// <summary>The game's typeface at a size that reads well on cards drawn outside the canvas.</summary>
-    public Font Font => fonts.Get(FontWeight.Heavy, 64);
+    public Font Font => Typeface(FontWeight.Heavy, 64);
     private readonly SpriteTextures sprites;
     private readonly int halfSize, shape, fill, uvRect, textured;
 
@@ -24,6 +24,9 @@ public sealed unsafe class CanvasRenderer : IDisposable
     }
 
     public int DrawCalls { get; private set; }
+
+    /// <summary>The game's typeface in a weight, made for a pixel size, for text drawn outside the canvas.</summary>
+    public Font Typeface(FontWeight weight, float pixels) => fonts.Get(weight, pixels);
 
     /// <summary>Renders what the canvas needs from other scenes; call it before the frame's drawing starts.</summary>
     public void Prepare(Scene scene) => sprites.Prepare(scene.Canvas.Drawn().ToList());

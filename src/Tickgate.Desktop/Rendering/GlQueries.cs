@@ -4,8 +4,8 @@ using System.Runtime.InteropServices;
 namespace Tickgate.Desktop.Rendering;
 
 /// <summary>
-/// What raylib does not tell: how many samples the window's framebuffer has. A multisampling hint can go unmet, as on
-/// a virtual display, and then the view needs smoothing of its own.
+/// What raylib does not tell or do: how many samples the window's framebuffer has, since a multisampling hint can go
+/// unmet, as on a virtual display, and then the view needs smoothing of its own; and waiting for the card to finish.
 /// </summary>
 internal static partial class GlQueries
 {
@@ -27,6 +27,21 @@ internal static partial class GlQueries
             return null;
         }
     }
+
+    /// <summary>Waits until the card has done all that it was given; without GL to ask, it returns at once.</summary>
+    public static void Finish()
+    {
+        try
+        {
+            GlFinish();
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+        }
+    }
+
+    [LibraryImport("gl", EntryPoint = "glFinish")]
+    private static partial void GlFinish();
 
     [LibraryImport("gl", EntryPoint = "glGetIntegerv")]
     private static partial void GetIntegerv(int name, ref int value);

@@ -1,5 +1,6 @@
 using Tickgate.Game;
 using Tickgate.Game.Levels;
+using Tickgate.Game.Levels.Common;
 using Tickgate.Game.Services.Platform;
 using Tickgate.Game.Services.Platform.InMemory;
 using Tickgate.Game.Shell;
@@ -16,13 +17,8 @@ public sealed class LabRun : IDisposable
     private readonly long created;
 
     public LabRun(LevelTemplate template, bool special, int seed = 0, int level = 1)
+        : this(template, seed, level, clock: null, audio: null)
     {
-        Timeline = new Timeline(() => Scene!.Time.Tick);
-        var store = new MemoryStore();
-        store.Set(StoredValues.CurrentLevel, level);
-        var services = new PlatformServices(store, new InstantAds { FillsBanners = false }, Timeline, Timeline, new RecordingStorefront());
-        var catalog = new Catalog([template]);
-        Scene = GameRoot.Start(services, catalog, seed, audio: Timeline);
         while (Manager._level is null)
             Scene.Tick();
         if (special)
@@ -32,7 +28,30 @@ public sealed class LabRun : IDisposable
         }
 
         created = Scene.Time.Tick - (special ? 0 : 1);
+    }
+
+    /// <param name="clock">Real time; without one, real time is counted in ticks.</param>
+    /// <param name="audio">Where sounds play; without one, they are only written down.</param>
+    private LabRun(LevelTemplate template, int seed, int level, IClock? clock, IAudioOutput? audio)
+    {
+        Timeline = new Timeline(() => Scene!.Time.Tick);
+        var store = new MemoryStore();
+        store.Set(StoredValues.CurrentLevel, level);
+        var services = new PlatformServices(store, new InstantAds { FillsBanners = false }, Timeline, Timeline, new RecordingStorefront());
+        Scene = GameRoot.Start(services, new Catalog([template]), seed, clock, audio ?? Timeline);
         screens = new ScreenWatch(Manager, Timeline, () => Scene.Time.Tick - 1);
+    }
+
+    /// <summary>
+    /// A run for a person at the window: real time, real sound, and the template back again after every win or skip.
+    /// The window's loop drives its ticks from the splash on, as in the game: skipping ahead in ticks would run the
+    /// splash's game-time waits before its real-time ones, an order that the game never meets.
+    /// </summary>
+    public static LabRun Live(LevelTemplate template, bool special, IClock clock, IAudioOutput? audio)
+    {
+        var run = new LabRun(template, Environment.TickCount, level: 1, clock, audio);
+        new SceneObject("Replay", run.Scene.Root).Add(new Replay(special, level: 1));
+        return run;
     }
 
     public Scene Scene { get; }
@@ -43,6 +62,9 @@ public sealed class LabRun : IDisposable
 
     /// <summary>Ticks since the template was created.</summary>
     public long Tick => Scene.Time.Tick - created;
+
+    /// <summary>The live level's read-only view of its life cycle, if it has a controller.</summary>
+    public ILevelProbe? Probe => Manager._level?.GetInChildren<Component>().OfType<ILevelProbe>().FirstOrDefault();
 
     public GameManager Manager
     {

@@ -37,12 +37,31 @@ public static class Sweep
         if (lie is not null)
             problems.Add(lie);
 
+        var (winning, losing) = RunsOf(taps);
+        return new(subject.Name, subject.Bar.Level, hardest.Windows.RecurringMs, hardest.Windows.LongestMs, hardest.WinShare,
+            winning, losing, hint, HintCheck.WinningStretches(firstTaps), [.. problems.Distinct()], taps);
+    }
+
+    /// <summary>
+    /// The report's winning and losing runs alone, without holding the template against the standard: the same taps,
+    /// for a fraction of the cost. Both are empty for a template that cannot be played.
+    /// </summary>
+    public static (string Winning, string Losing) Runs(Subject subject, TextWriter? progress = null)
+    {
+        using (var look = new Watched(subject))
+        {
+            if (look.Probe is null)
+                return ("", "");
+        }
+
+        return RunsOf(TapByTap(subject, progress, []));
+    }
+
+    private static (string Winning, string Losing) RunsOf(List<Strip> taps)
+    {
         var last = taps[^1];
         var losing = taps.FirstOrDefault(strip => strip.FirstFail is not null);
-        return new(subject.Name, subject.Bar.Level, hardest.Windows.RecurringMs, hardest.Windows.LongestMs, hardest.WinShare,
-            last.Surest(Outcome.Win) is { } win ? last.Start.With(win) : "",
-            losing is null ? "" : losing.Start.With(losing.FirstFail!),
-            hint, HintCheck.WinningStretches(firstTaps), [.. problems.Distinct()], taps);
+        return (last.Surest(Outcome.Win) is { } win ? last.Start.With(win) : "", losing is null ? "" : losing.Start.With(losing.FirstFail!));
     }
 
     /// <summary>Sweeps the first tap; while a tap passes without ending the level, the next tap from the surest pass.</summary>

@@ -20,7 +20,7 @@ internal sealed class Watched : IDisposable
         run = new LabRun(subject.Template, subject.Special);
         var manager = run.Manager;
         var level = manager._level!;
-        Probe = level.GetInChildren<Component>().OfType<ILevelProbe>().FirstOrDefault();
+        Probe = run.Probe;
         Waiver = level.GetInChildren<HintWaiver>().FirstOrDefault()?.Reason;
         arrow = manager.gamePlayUI.arrow;
         ArrowX = arrow.AnchoredPosition.X;

@@ -45,10 +45,13 @@ public sealed class Painter : IDisposable
     private Painter(GameWindow window)
     {
         this.window = window;
-        var scenes = new SceneRenderer();
-        Offscreen = new OffscreenRenderer(scenes, new CanvasRenderer(scenes, name => Catalog.Game.Find(name) is { } found ? TemplateScene.Alone(found) : null));
+        Scenes = new SceneRenderer();
+        Canvas = new CanvasRenderer(Scenes, Templates.Snapshot);
+        Offscreen = new OffscreenRenderer(Scenes, Canvas);
     }
 
+    public SceneRenderer Scenes { get; }
+    public CanvasRenderer Canvas { get; }
     public OffscreenRenderer Offscreen { get; }
 
     public static Painter Open() =>
@@ -56,5 +59,10 @@ public sealed class Painter : IDisposable
             ? new Painter(window)
             : throw new UsageException(problem ?? "No window could be opened.");
 
-    public void Dispose() => window.Dispose();
+    public void Dispose()
+    {
+        Canvas.Dispose();
+        Scenes.Dispose();
+        window.Dispose();
+    }
 }

@@ -4,6 +4,9 @@ namespace Tickgate.Lab.Verbs;
 
 internal static class Templates
 {
+    /// <summary>A template's scene on its own, as the canvas draws snapshots of levels.</summary>
+    public static Scene? Snapshot(string name) => Catalog.Game.Find(name) is { } found ? TemplateScene.Alone(found) : null;
+
     public static LevelTemplate Find(string name) => Catalog.Game.Find(name) ?? throw new UsageException($"There is no template '{name}'.");
 
     /// <summary>The templates a list of names and prefixes ending in '*' picks out; none picks all.</summary>
