@@ -44,7 +44,11 @@ public sealed class SceneRenderer : IDisposable
 
         var camera = scene.Camera;
         var (near, far) = Projection.Planes(camera, bounds);
-        Rlgl.SetMatrixProjection(Projection.Perspective(camera.FieldOfView, width / (float)height, near, far).ForRaylib);
+        var aspect = width / (float)height;
+        var projection = camera.Orthographic
+            ? Projection.Orthographic(new(-camera.OrthographicSize * aspect, -camera.OrthographicSize, near), new(camera.OrthographicSize * aspect, camera.OrthographicSize, far))
+            : Projection.Perspective(camera.FieldOfView, aspect, near, far);
+        Rlgl.SetMatrixProjection(projection.ForRaylib);
         Rlgl.SetMatrixModelView(camera.View.ForRaylib);
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
