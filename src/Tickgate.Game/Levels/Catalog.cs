@@ -12,7 +12,7 @@ public sealed class Catalog
     }
 
     /// <summary>The game's own templates.</summary>
-    public static Catalog Game { get; } = new([StandIn.Template, .. Path.JarBall.Level1Templates.All]);
+    public static Catalog Game { get; } = new([StandIn.Template, .. Path.JarBall.Level1Templates.All, .. Swing.GatePendulum.Level2Templates.All]);
 
     public IReadOnlyCollection<LevelTemplate> All => templates.Values;
 

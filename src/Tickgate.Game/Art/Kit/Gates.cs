@@ -26,5 +26,19 @@ public static class Gates
             gate.Visual("Hoop", Shape.Arc(radius, radius * 0.09f), new Material(palette.Gate, 0.6f, 0.25f));
             return gate;
         }
+
+        /// <summary>
+        /// A hoop for a piece on a thread or rod: open at the top (+y), so that what the piece hangs from passes through
+        /// the gap, with a small trigger at its heart that the hanger never reaches.
+        /// </summary>
+        /// <param name="core">The trigger's radius; under the piece's own, so the piece alone enters it.</param>
+        public SceneObject OpenHoop(Palette palette, Vector3 at, Vector3 euler, float radius, float core, float gapDegrees = 70, string name = "Pass",
+            string tag = "Pass")
+        {
+            var gate = parent.Sensor(name, Shape.Sphere(core), tag, at, euler);
+            var from = 90 + gapDegrees / 2;
+            gate.Visual("Hoop", Shape.Arc(radius, radius * 0.09f, from, from + 360 - gapDegrees), new Material(palette.Gate, 0.6f, 0.25f));
+            return gate;
+        }
     }
 }

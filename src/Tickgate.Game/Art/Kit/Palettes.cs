@@ -15,5 +15,6 @@ public static class Palettes
     public static readonly Palette Mint = Make("Mint", "#b5efe3", "#f4fbff", "#fbfffd", "#4db6ac", "#263d4a", "#e53972", "#ff8a1c", "#5c6bc0", "#ffd740");
     public static readonly Palette Berry = Make("Berry", "#f3b7d3", "#fde8ef", "#fff9fb", "#f06292", "#4a2c40", "#1565c0", "#ff6d3a", "#2ec4a5", "#ffc94a");
     public static readonly Palette Sunny = Make("Sunny", "#ffe08a", "#fff8e1", "#fffdf6", "#ffb74d", "#4e3b2a", "#3949ab", "#e8474f", "#43a047", "#8d6e63");
+    public static readonly Palette Glacier = Make("Glacier", "#a9cdf2", "#f1ecfb", "#fdfcff", "#8fb0e0", "#2f3b5c", "#7b2cff", "#ff7a2f", "#1fc99a", "#ffc233");
     public static readonly Palette Frost = Make("Frost", "#c9e7ff", "#eef4ff", "#ffffff", "#90caf9", "#34495e", "#ff3d7f", "#ff7a45", "#26a69a", "#ffd54f");
 }

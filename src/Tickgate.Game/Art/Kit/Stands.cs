@@ -14,6 +14,16 @@ public static class Stands
             return stand;
         }
 
+        /// <summary>A bevelled stand of any outline in the x-z plane (a long deck, a hexagon), top face at y = 0, rim below.</summary>
+        public SceneObject Plinth(Palette palette, IReadOnlyList<Vector2> outline, float thickness = 0.44f)
+        {
+            var stand = parent.Child("Stand");
+            stand.Solid("Top", Shape.Slab(outline, thickness, thickness * 0.45f), palette.StandTop, new(0, -thickness / 2, 0));
+            var inset = outline.Select(point => point * 0.95f);
+            stand.Visual("Rim", Shape.Slab(inset, thickness * 1.1f, thickness * 0.35f), palette.StandRim, new(0, -thickness * 1.4f, 0));
+            return stand;
+        }
+
         /// <summary>An arch of round bar over the stand, in the x-y plane, with a knob at its top; returns the knob.</summary>
         public SceneObject Arch(Palette palette, float halfWidth, float shoulder, float bar, Vector3 at = default)
         {
