@@ -24,7 +24,7 @@ public static partial class Level2Templates
             .Turned(new(90, 0, 0));
         var disk = root.Solid("Disk", glass, palette.Glass, new(0, hinge, 0), new(30, 0, 0), Tags.Enemy);
         disk.Get<MeshRenderer>().Materials = [palette.Glass, palette.Danger];
-        return new(toy, toy.GateAt(-30), Framing.Camera(new(0, 0.9f, 0), 14, 20, yaw: -62, prompt: "Tap to Swing"))
+        return new(toy, toy.GateAt(-30), Framing.Camera(new(0, 0.3f, 0), 15.5f, 20, yaw: -62, prompt: "Tap to Swing"))
         {
             Disk = disk,
             ShardsAt = () => new(0, hinge, 0),
@@ -50,7 +50,7 @@ public static partial class Level2Templates
         foreach (var end in (ReadOnlySpan<float>)[-3.3f, 2.9f])
         {
             root.Visual("Leg", Shape.Rod(new(0, 0, end), new(0, belt - 0.1f, end), 0.06f), palette.Metal);
-            root.Visual("Hood", Shape.Sector(0.95f, 1.05f, 0.7f, 0, 180), palette.Trim, new(0, belt - 0.05f, end));
+            root.Visual("Hood", Shape.Sector(0.95f, 1.05f, 0.7f, 0, 180), palette.Metal, new(0, belt - 0.05f, end));
         }
 
         var top = lowest.Y - bob + 0.025f;
@@ -65,7 +65,7 @@ public static partial class Level2Templates
         }
 
         root.Sensor("Recycle", Shape.Box(new(1.2f, 1.0f, 0.1f)), "", new(0, belt + 0.4f, 3.05f)).Add(new level2Glass { glassList = panes });
-        return new(toy, toy.GateAt(28, stemX: 0.85f), Framing.Camera(new(0, 0.7f, 0), 15, 22, yaw: -62, prompt: "Tap to Swing"))
+        return new(toy, toy.GateAt(28, stemX: 0.85f), Framing.Camera(new(0, 0.1f, 0), 16.5f, 22, yaw: -62, prompt: "Tap to Swing"))
         {
             Conveyor = conveyor,
             HintDelay = 0.467f,
