@@ -68,6 +68,9 @@ public static partial class Level2Templates
         return new(toy, toy.GateAt(28, stemX: 0.85f), Framing.Camera(new(0, 0.1f, 0), 16.5f, 22, yaw: -62, prompt: "Tap to Swing"))
         {
             Conveyor = conveyor,
+
+            // The arrow starts from its end as a tap would bring the bob down between two panes, and before the belt's
+            // second step, which would start it again.
             HintDelay = 0.467f,
             Zone = new HintZone { From = 175, To = 200 },
         };

@@ -11,6 +11,7 @@ public static partial class Level2Templates
     public static IEnumerable<LevelTemplate> All =>
     [
         new("Level2.1", () => Build(1, 2.2f, FlipDisk)),
+        // The belt's period is the pause of a retry, so the belt starts again in step with the arrow.
         new("Level2.2", () => Build(2, 1.5f, Conveyor)),
         new("Level2.3", () => Build(3, 2.4f, Cups)),
         new("Level2.4", () => Build(4, 1.6f, CrossDisk)),
