@@ -72,6 +72,20 @@ public static class Gates
             goal.Visual("Mesh", Mesh(width, height, back, depth, post * 0.22f), new Material(palette.Gate, 0.3f));
             return goal.Sensor("Mouth", Shape.Box(new(width - 2 * post, height * 0.8f, depth * 0.5f)), tag, new(0, height * 0.4f, depth * 0.3f));
         }
+
+        /// <summary>
+        /// A hoop for a piece on a thread or rod: open at the top (+y), so that what the piece hangs from passes through
+        /// the gap, with a small trigger at its heart that the hanger never reaches.
+        /// </summary>
+        /// <param name="core">The trigger's radius; under the piece's own, so the piece alone enters it.</param>
+        public SceneObject OpenHoop(Palette palette, Vector3 at, Vector3 euler, float radius, float core, float gapDegrees = 70, string name = "Pass",
+            string tag = "Pass")
+        {
+            var gate = parent.Sensor(name, Shape.Sphere(core), tag, at, euler);
+            var from = 90 + gapDegrees / 2;
+            gate.Visual("Hoop", Shape.Arc(radius, radius * 0.09f, from, from + 360 - gapDegrees), new Material(palette.Gate, 0.6f, 0.25f));
+            return gate;
+        }
     }
 
     /// <summary>The strings of a goal's net: a square mesh over its back and its roof.</summary>

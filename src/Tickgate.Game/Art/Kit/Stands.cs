@@ -15,14 +15,16 @@ public static class Stands
         }
 
         /// <summary>A rounded, bevelled oblong stand whose top face lies at y = 0, for a toy longer than it is wide.</summary>
-        public SceneObject Plinth(Palette palette, float width, float depth, float thickness = 0.44f)
+        public SceneObject Plinth(Palette palette, float width, float depth, float thickness = 0.44f) =>
+            parent.Plinth(palette, Outline.Rounded(Outline.Rectangle(width, depth), MathF.Min(width, depth) * 0.18f), thickness);
+
+        /// <summary>A bevelled stand of any outline in the x-z plane (a long deck, a hexagon), top face at y = 0, rim below.</summary>
+        public SceneObject Plinth(Palette palette, IReadOnlyList<Vector2> outline, float thickness = 0.44f)
         {
             var stand = parent.Child("Stand");
-            var corner = MathF.Min(width, depth) * 0.18f;
-            stand.Solid("Top", Shape.Slab(Outline.Rounded(Outline.Rectangle(width, depth), corner), thickness, thickness * 0.45f), palette.StandTop,
-                new(0, -thickness / 2, 0));
-            var rim = Outline.Rounded(Outline.Rectangle(width - thickness * 0.4f, depth - thickness * 0.4f), corner);
-            stand.Visual("Rim", Shape.Slab(rim, thickness * 1.1f, thickness * 0.35f), palette.StandRim, new(0, -thickness * 1.4f, 0));
+            stand.Solid("Top", Shape.Slab(outline, thickness, thickness * 0.45f), palette.StandTop, new(0, -thickness / 2, 0));
+            var inset = outline.Select(point => point * 0.95f);
+            stand.Visual("Rim", Shape.Slab(inset, thickness * 1.1f, thickness * 0.35f), palette.StandRim, new(0, -thickness * 1.4f, 0));
             return stand;
         }
 

@@ -57,6 +57,7 @@ public sealed partial class Level2 : CounterLevel
     {
         if (tipEnabled)
             manager.ArrowPop();
+        Scene.Log.Write("[LEVEL2] : Touched : Pendulum Started");
         Haptic();
         btnClicked = true;
         initialized = false;
@@ -79,6 +80,7 @@ public sealed partial class Level2 : CounterLevel
 
     public void KillMovemants()
     {
+        Scene.Log.Write("[LEVEL2] : Kill Movements");
         t?.Kill();
         glassTween?.Kill();
         Buzzer.StopHaptics();
@@ -89,6 +91,7 @@ public sealed partial class Level2 : CounterLevel
     {
         if (initialized || !failed)
             yield break;
+        Scene.Log.Write("[LEVEL2] : Initialize New Ball");
         initialized = true;
         CountFailure();
         yield return Wait.Seconds(subLevel > 2 ? 1 : 1.5f);
@@ -98,8 +101,8 @@ public sealed partial class Level2 : CounterLevel
             RestoreDisk();
         else if (subLevel == 2)
             RestoreConveyor();
-        ClearAttempt();
         pendulumSuccessCount = 0;
+        ClearAttempt();
     }
 
     /// <summary>After each counted pass: the third celebrates, the fourth ends the level.</summary>

@@ -6,8 +6,8 @@ public sealed class Level2Pendulum : Behaviour
     public bool hapticDone { get; private set; }
     public Level2 level2 { get; set; } = null!;
 
-    /// <summary>Makes the broken-glass effect at a point.</summary>
-    public required Func<Vector3, SceneObject> glassBreakPrefab { get; init; }
+    /// <summary>Makes the broken-glass effect where the template keeps it.</summary>
+    public required Func<SceneObject> glassBreakPrefab { get; init; }
 
     protected override void Start() => hapticDone = false;
 
@@ -16,6 +16,7 @@ public sealed class Level2Pendulum : Behaviour
         Scene.Log.Write("[LEVEL2PENDULUM] : Collided with " + collision.Object.Name);
         if (collision.Object.Tag != Tags.Enemy)
             return;
+        Scene.Log.Write("[LEVEL2PENDULUM] : Collided with Enemy");
         if (!level2.failed)
         {
             Break(collision.Object);
@@ -65,14 +66,16 @@ public sealed class Level2Pendulum : Behaviour
         switch (level2.subLevel)
         {
             case 1:
-                var shards = glassBreakPrefab(level2.Object.Position);
+                var shards = glassBreakPrefab();
                 AudioManager.instance.Play(Sounds.GlassBreak);
                 shards.Euler = new(0, 90, 180 * hit.LocalRotation.X);
+                Scene.Log.Write("[LEVEL2PENDULUM] : " + shards.Euler.Z.ToString(CultureInfo.InvariantCulture));
                 level2.Disk?.Hide();
                 shards.Destroy(1.5f);
                 break;
             case 2:
-                var pieces = glassBreakPrefab(hit.Position);
+                var pieces = glassBreakPrefab();
+                pieces.Position = hit.Position;
                 hit.Get<MeshRenderer>().Enabled = false;
                 AudioManager.instance.Play(Sounds.GlassBreak);
                 pieces.Destroy(1.5f);
