@@ -43,6 +43,8 @@ public static class DominoRow
             // Stood up with its thin side along its own up axis, which then points back along the row.
             var domino = row.Solid("Domino", tile, palette.StandTop, new(at.X, Height / 2, at.Z), new(-90, yaw, 0), Tags.Domino);
             domino.Get<MeshRenderer>().Materials = [palette.Metal, new Material(palette.Stand.Lighter(-0.04f), 0.5f), palette.Metal];
+            // A firm grip on the platform, so that a shoved tile tips over rather than sliding away from the next.
+            domino.Get<Collider>().Material = new PhysicsMaterial(Friction: 1);
             domino.Add(new RigidBody { Mass = Mass });
             domino.Add(new Domino { mycolor = lit, EdgeColor = litEdge });
         }
