@@ -7,7 +7,7 @@ public static class DominoRuns
     [
         new("DominoLevel_1.1", [27], [1]),
         new("DominoLevel_1.2", [81], [1]),
-        new("DominoLevel_1.3", [129], [1]),
+        new("DominoLevel_1.3", [130], [1]),
         new("DominoLevel_1.4", [177], [31]),
         new("DominoLevel_1.5", [136], [1]),
     ];

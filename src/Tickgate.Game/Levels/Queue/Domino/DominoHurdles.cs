@@ -36,7 +36,8 @@ public static class DominoHurdles
     /// </summary>
     public static (SceneObject, SceneObject?) Swinger(DominoToy toy)
     {
-        const float z = 4.8f, pivotHeight = 0.5f, length = 1.6f;
+        // High enough that the arm, at its lowest as it swings back, stays clear of the lane.
+        const float z = 4.8f, pivotHeight = 0.62f, length = 1.6f;
         var palette = toy.Palette;
         toy.Root.Post(palette, new(1.5f, -DominoToy.LaneDepth, z), pivotHeight + DominoToy.LaneDepth, 0.12f);
         toy.Root.Visual("Bearing", Shape.Sphere(0.2f), palette.Trim, new(1.5f, pivotHeight, z));

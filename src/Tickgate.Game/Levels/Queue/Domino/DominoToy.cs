@@ -24,7 +24,7 @@ public sealed class DominoToy
         Front = min.Z - 0.6f;
         Plinth(min, max, halfWidth);
         Ballpos = root.Child("Ballpos", new(0, BallRadius, 0));
-        root.Visual("Cradle", Shape.Arc(BallRadius * 0.62f, 0.045f).Turned(new(90, 0, 0)), palette.Trim, new(0, 0.05f, 0));
+        root.Visual("Cradle", Shape.Arc(BallRadius * 0.68f, 0.03f).Turned(new(90, 0, 0)), palette.Trim, new(0, 0.02f, 0));
         Row = () => DominoRow.Build(root, palette, row, lit, litEdge);
         Confetti = root.Confetti(palette, 1.8f, (min + max) / 2 + new Vector3(0, 0.3f, 0));
     }
