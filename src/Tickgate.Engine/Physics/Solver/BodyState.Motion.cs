@@ -51,7 +51,11 @@ internal sealed partial class BodyState
     /// <summary>Writes the solved pose to the object, keeping the axes that tweens drive.</summary>
     public void AfterStep(float unit)
     {
-        WakePending = false;
+        // The solver may send a resting body to sleep in the very step that a push woke it, which would drop the push:
+        // such a body is woken again for the next step.
+        WakePending = WakePending && IsDynamic && !Jitter.IsActive;
+        if (WakePending)
+            Jitter.SetActivationState(true);
         if (!IsDynamic)
             return;
         var position = Jitter.Position.ToNumerics();

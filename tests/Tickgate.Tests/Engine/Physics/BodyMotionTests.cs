@@ -182,6 +182,28 @@ public sealed class BodyMotionTests
         Assert.True(ball.Position.Y > 1, $"The pushed ball only rose to {ball.Position.Y}.");
     }
 
+    [Fact]
+    public void A_push_in_whatever_tick_a_resting_body_settles_moves_it()
+    {
+        // The push lands on every tick about the moment the solver lets the body sleep, that one among them.
+        var stuck = new List<int>();
+        for (var ticks = 40; ticks < 90; ticks++)
+        {
+            using var scene = new Scene();
+            var toys = new Toys(scene);
+            toys.Box("floor", new(0, -0.5f, 0), new(4, 1, 20));
+            var ball = toys.Ball("ball", new(0, 0.3f, 0), 0.3f);
+            var body = Toys.Free(ball);
+            toys.Run(ticks / 60f);
+            body.AddForce(new(0, 0, 170));
+            toys.Run(0.5f);
+            if (ball.Position.Z < 1)
+                stuck.Add(ticks);
+        }
+
+        Assert.Empty(stuck);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(20)]
