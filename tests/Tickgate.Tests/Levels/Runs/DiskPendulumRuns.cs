@@ -6,5 +6,6 @@ public static class DiskPendulumRuns
     public static readonly RecordedRun[] All =
     [
         new("Level4.1", [97], [9]),
+        new("Level4.2", [67], [1]),
     ];
 }

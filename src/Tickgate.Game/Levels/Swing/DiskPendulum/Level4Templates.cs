@@ -11,6 +11,7 @@ public static partial class Level4Templates
     public static IEnumerable<LevelTemplate> All =>
     [
         new("Level4.1", Crown),
+        new("Level4.2", Drum),
     ];
 
     /// <summary>The lowest point of every bob's swing: the gate's middle.</summary>
