@@ -18,6 +18,7 @@ public sealed class Catalog
         .. Path.JarBall.Level1Templates.All,
         .. Swing.GatePendulum.Level2Templates.All,
         .. Queue.Domino.DominoLevel_1Templates.All,
+        .. Swing.DiskPendulum.Level4Templates.All,
         .. Swing.Set20.Set20Templates.All,
         Levels.Special.SwingBonus.SwingBonusTemplate.Template,
         .. Levels.Special.Football.ManagerTemplates.All,

@@ -86,6 +86,29 @@ public static class Gates
             gate.Visual("Hoop", Shape.Arc(radius, radius * 0.09f, from, from + 360 - gapDegrees), new Material(palette.Gate, 0.6f, 0.25f));
             return gate;
         }
+
+        /// <summary>
+        /// A gate open above, for a bob on a thread: two lit posts from the stand either side of the path, and the
+        /// trigger between them, facing along <paramref name="euler"/>'s z.
+        /// </summary>
+        /// <param name="at">The middle of the path through the gate.</param>
+        /// <param name="width">The gap between the posts.</param>
+        /// <param name="height">How far the trigger reaches above and below the path.</param>
+        public SceneObject PostGate(Palette palette, Vector3 at, Vector3 euler, float width, float height, string name = "Pass", string tag = "Pass")
+        {
+            var gate = parent.Sensor(name, Shape.Box(new(width, height * 2, width * 0.1f)), tag, at, euler);
+            var glow = new Material(palette.Gate, 0.6f, 0.25f);
+            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            {
+                var foot = parent.ToLocal(gate.ToWorld(new(side * (width / 2 + 0.06f), 0, 0))) with { Y = 0 };
+                var top = at.Y + height * 0.4f;
+                parent.Post(palette, foot, top, 0.045f);
+                parent.Visual("Lamp", Shape.Sphere(0.09f), new Material(palette.Gate.Lighter(0.4f), 0.6f, 0.6f), foot with { Y = top + 0.06f });
+                parent.Visual("Band", Shape.Cylinder(0.06f, 0.1f, 0.02f), glow, foot with { Y = at.Y });
+            }
+
+            return gate;
+        }
     }
 
     /// <summary>The strings of a goal's net: a square mesh over its back and its roof.</summary>
