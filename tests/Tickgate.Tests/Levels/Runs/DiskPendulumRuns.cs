@@ -7,5 +7,7 @@ public static class DiskPendulumRuns
     [
         new("Level4.1", [97], [9]),
         new("Level4.2", [67], [1]),
+        new("Level4.3", [49], [12]),
+        new("Level4.4", [73], [11]),
     ];
 }

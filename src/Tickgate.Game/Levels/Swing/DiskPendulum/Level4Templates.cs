@@ -12,6 +12,8 @@ public static partial class Level4Templates
     [
         new("Level4.1", Crown),
         new("Level4.2", Drum),
+        new("Level4.3", PinWheel),
+        new("Level4.4", TwinArcs),
     ];
 
     /// <summary>The lowest point of every bob's swing: the gate's middle.</summary>
