@@ -9,5 +9,6 @@ public static class DiskPendulumRuns
         new("Level4.2", [67], [1]),
         new("Level4.3", [49], [12]),
         new("Level4.4", [73], [11]),
+        new("Level4.5", [92], [1]),
     ];
 }

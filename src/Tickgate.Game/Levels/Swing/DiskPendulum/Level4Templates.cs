@@ -14,6 +14,7 @@ public static partial class Level4Templates
         new("Level4.2", Drum),
         new("Level4.3", PinWheel),
         new("Level4.4", TwinArcs),
+        new("Level4.5", Cam),
     ];
 
     /// <summary>The lowest point of every bob's swing: the gate's middle.</summary>
