@@ -12,7 +12,7 @@ public sealed class Catalog
     }
 
     /// <summary>The game's own templates.</summary>
-    public static Catalog Game { get; } = new([StandIn.Template, .. Path.JarBall.Level1Templates.All, .. Swing.Set20.Set20Templates.All, Levels.Special.SwingBonus.SwingBonusTemplate.Template]);
+    public static Catalog Game { get; } = new([StandIn.Template, .. Path.JarBall.Level1Templates.All, .. Path.Beads.Level3Templates.All, .. Swing.Set20.Set20Templates.All, Levels.Special.SwingBonus.SwingBonusTemplate.Template]);
 
     public IReadOnlyCollection<LevelTemplate> All => templates.Values;
 

@@ -17,5 +17,6 @@ public static class Palettes
     public static readonly Palette Sunny = Make("Sunny", "#ffe08a", "#fff8e1", "#fffdf6", "#ffb74d", "#4e3b2a", "#3949ab", "#e8474f", "#43a047", "#8d6e63");
     public static readonly Palette Harbour = Make("Harbour", "#86b4e3", "#fbe3cf", "#fdf9f2", "#e2895c", "#2c3452", "#8a14ff", "#ff5b35", "#16c79a", "#ffc43d");
     public static readonly Palette Carnival = Make("Carnival", "#ffb7cb", "#fff3d9", "#fffaf3", "#ff7aa2", "#3d2b4f", "#0a6cff", "#ff6a2b", "#1fbf5f", "#ffd23f");
+    public static readonly Palette Orchard = Make("Orchard", "#bfe3b4", "#fff1dc", "#fffbf2", "#a1887f", "#4a3f35", "#1e5bff", "#f4511e", "#8e24aa", "#ffb74d");
     public static readonly Palette Frost = Make("Frost", "#c9e7ff", "#eef4ff", "#ffffff", "#90caf9", "#34495e", "#ff3d7f", "#ff7a45", "#26a69a", "#ffd54f");
 }
