@@ -21,5 +21,6 @@ public static class Palettes
     public static readonly Palette Glacier = Make("Glacier", "#a9cdf2", "#f1ecfb", "#fdfcff", "#8fb0e0", "#2f3b5c", "#7b2cff", "#ff7a2f", "#1fc99a", "#ffc233");
     public static readonly Palette Terrace = Make("Terrace", "#7fc8c2", "#fdf0d5", "#fffaf0", "#e07a5f", "#3d405b", "#7a12e0", "#f3722c", "#2fb380", "#f9c74f");
     public static readonly Palette Orchard = Make("Orchard", "#a9dcc9", "#fdf0dc", "#fffaf2", "#6fb09a", "#36413f", "#1f5bff", "#f0563a", "#43c96c", "#e9b872");
+    public static readonly Palette Grove = Make("Grove", "#bfe3b4", "#fff1dc", "#fffbf2", "#a1887f", "#4a3f35", "#1e5bff", "#f4511e", "#8e24aa", "#ffb74d");
     public static readonly Palette Frost = Make("Frost", "#c9e7ff", "#eef4ff", "#ffffff", "#90caf9", "#34495e", "#ff3d7f", "#ff7a45", "#26a69a", "#ffd54f");
 }
