@@ -28,14 +28,21 @@ public sealed class SweepTests
     [MemberData(nameof(Faults))]
     public void Each_planted_fault_is_reported(Gate gate, string problem)
     {
-        var report = SweepOf("Faulty", gate);
+        var report = SweepOf("Level1.2", gate);
         Assert.Contains(report.Problems, found => found.StartsWith(problem, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_spare_template_is_not_held_to_the_retry_rules_but_must_still_be_winnable()
+    {
+        Assert.Empty(SweepOf("Spare", new() { LengthAfterFailure = 8, ShutAfter = 3 * 60 * 60 }).Problems);
+        Assert.Contains(SweepOf("Spare", new(Length: 10)).Problems, found => found.StartsWith("unwinnable", StringComparison.Ordinal));
     }
 
     [Fact]
     public void A_fair_level_has_no_problem_and_its_figures_are_measured()
     {
-        var report = SweepOf("Fair", Fair);
+        var report = SweepOf("Level1.3", Fair);
         Assert.Empty(report.Problems);
         Assert.Equal(40 * 1000 / 60.0, report.WindowMs, 1);
         Assert.Equal(report.WindowMs, report.LongestMs);
