@@ -23,4 +23,7 @@ public static class Palettes
     public static readonly Palette Orchard = Make("Orchard", "#a9dcc9", "#fdf0dc", "#fffaf2", "#6fb09a", "#36413f", "#1f5bff", "#f0563a", "#43c96c", "#e9b872");
     public static readonly Palette Grove = Make("Grove", "#bfe3b4", "#fff1dc", "#fffbf2", "#a1887f", "#4a3f35", "#1e5bff", "#f4511e", "#8e24aa", "#ffb74d");
     public static readonly Palette Frost = Make("Frost", "#c9e7ff", "#eef4ff", "#ffffff", "#90caf9", "#34495e", "#ff3d7f", "#ff7a45", "#26a69a", "#ffd54f");
+    public static readonly Palette Tide = Make("Tide", "#8fd6e8", "#f3f9e6", "#fffdf7", "#2a9d8f", "#264653", "#d12fc8", "#ef6a3c", "#3a86ff", "#e9c46a");
+    public static readonly Palette Slate = Make("Slate", "#b4c3d9", "#f6efe8", "#fcfbf9", "#6b7f99", "#2d3440", "#ff2e88", "#ff8c1a", "#19b8b8", "#ffd23f");
+    public static readonly Palette Amber = Make("Amber", "#f7c37c", "#fff4e3", "#fffaf2", "#b5651d", "#40322a", "#1f8fff", "#e63946", "#2bb673", "#7b4bd1");
 }
