@@ -18,6 +18,7 @@ public sealed class Catalog
         .. Path.JarBall.Level1Templates.All,
         .. Path.Beads.Level3Templates.All,
         .. Path.QueuedBall.Level7Templates.All,
+        .. Path.Rollers.NewLevel8Templates.All,
         .. Swing.GatePendulum.Level2Templates.All,
         .. Queue.Domino.DominoLevel_1Templates.All,
         .. Swing.DiskPendulum.Level4Templates.All,

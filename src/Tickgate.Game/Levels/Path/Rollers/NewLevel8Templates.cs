@@ -70,7 +70,7 @@ public static class NewLevel8Templates
         var second = Row("PinPath2", 0.1f, -0.44f);
         toy.GateAt(2.5f);
         root.Add(Camera());
-        root.Add(new HintZone { From = 150, To = 200 });
+        root.Add(new HintZone { From = -200, To = -182 });
         toy.Level(2, 2.0f, toy.Markers(Start, Start with { X = 0 }, Start with { X = 1.8f }), pinPath1: first, pinPath2: second);
     }
 
