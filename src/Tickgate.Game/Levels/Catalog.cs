@@ -19,6 +19,7 @@ public sealed class Catalog
         .. Path.Beads.Level3Templates.All,
         .. Path.QueuedBall.Level7Templates.All,
         .. Path.Rollers.NewLevel8Templates.All,
+        .. Path.RollerTrack.Level18Templates.All,
         .. Swing.GatePendulum.Level2Templates.All,
         .. Queue.Domino.DominoLevel_1Templates.All,
         .. Swing.DiskPendulum.Level4Templates.All,

@@ -26,7 +26,8 @@ public sealed partial class Level18
                 After(0.2f * d, () => CueArrow(d));
                 break;
             case 5:
-                t4 = Disk!.Rotate(new(0, 360, 0), d).Ease(Linear).Incremental();
+                // A whole turn each cycle: the shortest way to a whole turn would be no turn at all.
+                t4 = Disk!.Rotate(new(0, 360, 0), d, Turn.Full).Ease(Linear).Incremental();
                 CueArrow(0.5f * d);
                 break;
         }

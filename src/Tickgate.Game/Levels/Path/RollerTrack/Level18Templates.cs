@@ -87,13 +87,14 @@ public static class Level18Templates
         toy.GateOn(second, 0.8f, Tags.Pass2);
         var (jar, figures) = toy.Jar(90, 180, [1, 0], facing: -12);
         var arm = sublevel == 4
-            ? Shape.Box(new(2.6f, 0.12f, 0.16f), 0.05f)
-            : Shape.Capsule(0.07f, 1.3f).Turned(new(0, 0, 90)).At(new(0.65f, 0, 0.1f)) + Shape.Capsule(0.07f, 1.3f).Turned(new(0, 0, 90)).At(new(-0.65f, 0, -0.1f));
+            ? Shape.Box(new(2.6f, 0.14f, 0.34f), 0.06f)
+            : Shape.Capsule(0.13f, 1.3f).Turned(new(0, 0, 90)).At(new(0.65f, 0, 0.13f)) + Shape.Capsule(0.13f, 1.3f).Turned(new(0, 0, 90)).At(new(-0.65f, 0, -0.13f));
         var disk = toy.Rotor(0.92f, 1.3f, arm);
         SceneObject? sensor = null;
         if (sublevel == 5)
             sensor = root.Sensor("Chime", Shape.Sphere(0.1f), Tags.Haptic, crossing);
         root.Add(Framing.Camera(new(0, 0.8f, 0), 8.2f, 28, yaw: -12, prompt: "Tap to Launch"));
+        root.Add(sublevel == 4 ? new HintZone { From = 90, To = 170 } : new HintZone { From = 5, To = 25 });
         Finish(toy, sublevel, duration, InOutSine, jar, figures, toy.Ball("Ball1", first[0], toy.Palette.Piece), toy.Ball("Ball2", second[^1], Second, shown: false),
             path1: first, path2a: second, disk: disk, sensor: sensor);
     }

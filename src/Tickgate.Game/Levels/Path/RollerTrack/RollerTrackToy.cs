@@ -77,11 +77,14 @@ public sealed class RollerTrackToy
                 if (run.Count > 1)
                 {
                     Root.Visual("Rail", Shape.Tube(run, rail), Palette.Metal);
-                    // Only the high ends stand on posts; the low ends rest on the junction's pillar.
+                    // The high ends of the two rails share a tie and one post; the low ends rest on the junction's pillar.
                     foreach (var end in (ReadOnlySpan<Vector3>)[run[0], run[^1]])
                     {
-                        if (end.Y > Radius * 3)
-                            Root.Post(Palette, end with { Y = Deck }, end.Y - rail - Deck, rail * 1.1f);
+                        if (side > 0 || end.Y < Radius * 3)
+                            continue;
+                        var middle = end + across * apart;
+                        Root.Visual("Tie", Shape.Rod(end, end + across * (2 * apart), rail), Palette.Metal);
+                        Root.Post(Palette, middle with { Y = Deck }, middle.Y - rail - Deck, rail * 1.3f);
                     }
                 }
 
