@@ -24,6 +24,7 @@ public sealed class Catalog
         .. Queue.Domino.DominoLevel_1Templates.All,
         .. Swing.DiskPendulum.Level4Templates.All,
         .. Swing.Set20.Set20Templates.All,
+        .. Swing.TwinDisk.Level12Templates.All,
         Levels.Special.SwingBonus.SwingBonusTemplate.Template,
         .. Levels.Special.Football.ManagerTemplates.All,
     ]);

@@ -18,7 +18,7 @@ public static class Level7Templates
         new("Level7.5", () => Swing(5, 2.2f, 0.51f)),
     ];
 
-    private static CameraPos Camera => Framing.Camera(new(0.35f, -0.3f, 0.5f), 12.3f, 30, yaw: -38, prompt: "Tap to Roll");
+    private static CameraPos Camera => Framing.Camera(new(-0.05f, -0.3f, 0.55f), 13.2f, 30, yaw: -38, prompt: "Tap to Roll");
 
     /// <summary>
     /// A stopper pops up between the rails on a slanted piston, and two signal arms beside the lane rise with it. The

@@ -3,7 +3,7 @@ using Tickgate.Game.Art.Kit;
 namespace Tickgate.Game.Levels.Path.RollerTrack;
 
 /// <summary>
-/// The roller-track toys of the seafoam set: balls launched one at a time from a jar swing for ever along U-shaped
+/// The roller-track toys of the periwinkle set: balls launched one at a time from a jar swing for ever along U-shaped
 /// tracks that cross, so each new ball must miss the ones already swinging, and, on the later toys, a red rotor
 /// that sweeps the tracks' arms.
 /// </summary>
@@ -18,7 +18,7 @@ public static class Level18Templates
         new("Level18.5", () => Diagonals(5, 1.6f)),
     ];
 
-    private static readonly Rgba Second = Rgba.Hex("#d6246e"), Third = Rgba.Hex("#1d4ed8");
+    private static readonly Rgba Second = Rgba.Hex("#e11d74"), Third = Rgba.Hex("#0ea5e9");
 
     private const string Waiver =
         "The arrow is started for the tap that launches the next ball, and a failure parks it at the bar's ends, so no first tap ever sees it in the zone.";

@@ -4,7 +4,7 @@ using Tickgate.Game.Levels.Path.QueuedBall;
 namespace Tickgate.Game.Levels.Path.RollerTrack;
 
 /// <summary>
-/// What every roller-track toy shares: the seafoam octagon stand, U-shaped twin-rail tracks whose rails break where
+/// What every roller-track toy shares: the periwinkle octagon stand, U-shaped twin-rail tracks whose rails break where
 /// two tracks cross, a turning glass jar hung from an arch over the middle, and the balls, each of which is a hazard
 /// to the others.
 /// </summary>
@@ -22,7 +22,7 @@ public sealed class RollerTrackToy
         Sparkle = root.Sparkle(Palette, 0.8f, new(0, 0.5f, 0));
     }
 
-    public Palette Palette { get; } = Palettes.Seafoam;
+    public Palette Palette { get; } = Palettes.Periwinkle;
     public SceneObject Root { get; }
     public float Radius { get; }
     public ParticleEffect Confetti { get; }
