@@ -25,6 +25,7 @@ public sealed class Catalog
         .. Swing.DiskPendulum.Level4Templates.All,
         .. Swing.Set20.Set20Templates.All,
         .. Swing.TwinDisk.Level12Templates.All,
+        .. Swing.WheelPendulum.Level5Templates.All,
         Levels.Special.SwingBonus.SwingBonusTemplate.Template,
         .. Levels.Special.Football.ManagerTemplates.All,
     ]);
