@@ -23,4 +23,9 @@ public static class Palettes
     public static readonly Palette Orchard = Make("Orchard", "#a9dcc9", "#fdf0dc", "#fffaf2", "#6fb09a", "#36413f", "#1f5bff", "#f0563a", "#43c96c", "#e9b872");
     public static readonly Palette Grove = Make("Grove", "#bfe3b4", "#fff1dc", "#fffbf2", "#a1887f", "#4a3f35", "#1e5bff", "#f4511e", "#8e24aa", "#ffb74d");
     public static readonly Palette Frost = Make("Frost", "#c9e7ff", "#eef4ff", "#ffffff", "#90caf9", "#34495e", "#ff3d7f", "#ff7a45", "#26a69a", "#ffd54f");
+    public static readonly Palette Saffron = Make("Saffron", "#ffc98f", "#fff3e3", "#fffaf3", "#5fb3a6", "#2e3f4c", "#e0157a", "#ff5a36", "#22b8e0", "#ffd166");
+    public static readonly Palette Tide = Make("Tide", "#7ccde6", "#e4f6f1", "#f8fcfc", "#3d8db0", "#22384b", "#ff2e63", "#ff9f1c", "#7c4dff", "#ffe066");
+    public static readonly Palette Heather = Make("Heather", "#d5b6ea", "#fbe8de", "#fffafc", "#9479cc", "#392c4c", "#00b4d8", "#ff4f5e", "#3fcf78", "#ffc857");
+    public static readonly Palette Cinder = Make("Cinder", "#f7a88b", "#fde6cf", "#fffaf4", "#c8745a", "#3b2f38", "#2453ff", "#e8413c", "#20b486", "#ffcf56");
+    public static readonly Palette Kelp = Make("Kelp", "#9ed8b5", "#f0f7e2", "#fbfdf6", "#4f9d74", "#25392f", "#d81b9a", "#ff6b2c", "#2a9df4", "#f6c945");
 }
