@@ -16,6 +16,8 @@ public sealed class Catalog
     [
         StandIn.Template,
         .. Path.JarBall.Level1Templates.All,
+        .. Path.TurningArm.Level22Templates.All,
+        .. Path.Prototypes.PrototypeTemplates.All,
         .. Path.Beads.Level3Templates.All,
         .. Path.QueuedBall.Level7Templates.All,
         .. Path.Rollers.NewLevel8Templates.All,

@@ -29,4 +29,9 @@ public static class Palettes
     public static readonly Palette Apricot = Make("Apricot", "#ff9f8a", "#ffeedd", "#fffaf4", "#c9674a", "#4b3a33", "#0b6bff", "#e63946", "#2ec27e", "#ffb000");
     public static readonly Palette Lavender = Make("Lavender", "#b7a6ef", "#e8f7f0", "#fbfaff", "#7e6bc4", "#2d2b4a", "#ff1f8e", "#ff7a1a", "#14b8a6", "#ffd23f");
     public static readonly Palette Periwinkle = Make("Periwinkle", "#8293dc", "#f4e9ff", "#fdfcff", "#4f5bb3", "#262a4a", "#9d00ff", "#ff8a1c", "#ffd000", "#6ee7b7");
+    public static readonly Palette Saffron = Make("Saffron", "#ffc98f", "#fff3e3", "#fffaf3", "#5fb3a6", "#2e3f4c", "#e0157a", "#ff5a36", "#22b8e0", "#ffd166");
+    public static readonly Palette Shoal = Make("Shoal", "#7ccde6", "#e4f6f1", "#f8fcfc", "#3d8db0", "#22384b", "#ff2e63", "#ff9f1c", "#7c4dff", "#ffe066");
+    public static readonly Palette Heather = Make("Heather", "#d5b6ea", "#fbe8de", "#fffafc", "#9479cc", "#392c4c", "#00b4d8", "#ff4f5e", "#3fcf78", "#ffc857");
+    public static readonly Palette Cinder = Make("Cinder", "#f7a88b", "#fde6cf", "#fffaf4", "#c8745a", "#3b2f38", "#2453ff", "#e8413c", "#20b486", "#ffcf56");
+    public static readonly Palette Kelp = Make("Kelp", "#9ed8b5", "#f0f7e2", "#fbfdf6", "#4f9d74", "#25392f", "#d81b9a", "#ff6b2c", "#2a9df4", "#f6c945");
 }

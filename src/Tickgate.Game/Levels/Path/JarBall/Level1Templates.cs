@@ -8,7 +8,7 @@ namespace Tickgate.Game.Levels.Path.JarBall;
 /// </summary>
 public static class Level1Templates
 {
-    private static readonly Vector3[] Pipe = [new(-1.9f, 2.4f, 0), new(-1.3f, 1.15f, 0), new(0, 0.65f, 0), new(1.3f, 1.15f, 0), new(1.9f, 2.4f, 0)];
+    internal static readonly Vector3[] Pipe = [new(-1.9f, 2.4f, 0), new(-1.3f, 1.15f, 0), new(0, 0.65f, 0), new(1.3f, 1.15f, 0), new(1.9f, 2.4f, 0)];
 
     public static IEnumerable<LevelTemplate> All =>
     [
@@ -64,7 +64,7 @@ public static class Level1Templates
     /// counterweight slides on the right. Its frame hangs upside down, so that the block's local heights of −2.17 and
     /// −1.51 are clear and closed.
     /// </summary>
-    private static (Dictionary<string, SceneObject>, Palette?) Stamper(JarBallToy toy)
+    internal static (Dictionary<string, SceneObject>, Palette?) Stamper(JarBallToy toy)
     {
         var palette = toy.Palette;
         var root = toy.Root;
@@ -117,7 +117,7 @@ public static class Level1Templates
     }
 
     /// <summary>A bob on a rod that swings across the pipe from a bracket above it, between 15° either side.</summary>
-    private static (Dictionary<string, SceneObject>, Palette?) Swinger(JarBallToy toy)
+    internal static (Dictionary<string, SceneObject>, Palette?) Swinger(JarBallToy toy)
     {
         var palette = toy.Palette;
         var root = toy.Root;
@@ -137,7 +137,7 @@ public static class Level1Templates
     /// A wheel with one slot, standing across the pipe, that spins and swings back on a hanger that rocks. The pipe
     /// crosses the wheel's rim where the slot lingers as the wheel turns about.
     /// </summary>
-    private static (Dictionary<string, SceneObject>, Palette?) Wheel(JarBallToy toy)
+    internal static (Dictionary<string, SceneObject>, Palette?) Wheel(JarBallToy toy)
     {
         var palette = toy.Palette;
         var root = toy.Root;
