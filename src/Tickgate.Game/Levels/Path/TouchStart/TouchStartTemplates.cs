@@ -125,6 +125,7 @@ public static class TouchStartTemplates
         {
             var point = curve.PointAt(at);
             root.Hoop(palette, point, new(0, 90, 0), BallRadius * 2.2f, name);
+            root.Post(palette, point with { Y = 0 }, point.Y - BallRadius * 2.2f, 0.04f);
         }
 
         // The ball passes the turnstiles a quarter and three quarters into each leg.
@@ -132,7 +133,7 @@ public static class TouchStartTemplates
         var second = Turnstile(root, palette, curve.PointAt(0.854f), 60);
         var start = path[0];
         var ball = NewBall<Level9Ball>(root, palette, start);
-        root.Add(Framing.Camera(new(-0.2f, 0.8f, 0.3f), 14.5f, 30, yaw: -40, prompt: "Tap to Roll"));
+        root.Add(Framing.Camera(new(0.45f, 0.8f, 0.3f), 16.0f, 30, yaw: -40, prompt: "Tap to Roll"));
         var level = root.Add(new Level9
         {
             duration = 2.0f,
