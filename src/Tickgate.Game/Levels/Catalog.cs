@@ -17,6 +17,8 @@ public sealed class Catalog
         StandIn.Template,
         .. Path.JarBall.Level1Templates.All,
         .. Path.TurningArm.Level22Templates.All,
+        .. Path.TimedHints.Level69Templates.All,
+        .. Path.TouchStart.TouchStartTemplates.All,
         .. Path.Prototypes.PrototypeTemplates.All,
         .. Path.Beads.Level3Templates.All,
         .. Path.QueuedBall.Level7Templates.All,

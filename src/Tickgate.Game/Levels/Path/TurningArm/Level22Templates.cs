@@ -35,6 +35,8 @@ public static class Level22Templates
         };
         var first = toy.GateAt(hoop.At, hoop.Along, twoGates ? "Pass1" : "Pass", chime: subLevel <= 2);
         var second = twoGates ? toy.GateAt(new(-0.95f, 0.93f, 0), Vector3.UnitX, "Pass2", chime: false) : null;
+        foreach (var gate in new[] { first, second }.OfType<SceneObject>())
+            root.Post(toy.Palette, gate.LocalPosition with { Y = 0 }, gate.LocalPosition.Y - JarBallToy.BallRadius * 2.35f, 0.04f);
         root.Add(Framing.Camera(new(-0.4f, 1.1f, 0), 13.2f, 27, yaw: -36, prompt: "Tap to Drop"));
         if (subLevel == 3)
             root.Add(new HintZone { From = 182, To = 198 });
