@@ -7,7 +7,7 @@ public static class RollerTrackRuns
     [
         new("Level18.1", [240, 553], [240, 510]),
         new("Level18.2", [240, 672, 1152], [240, 634]),
-        new("Level18.3", [49, 481, 961], [4]),
+        new("Level18.3", [53, 526, 1051], [5]),
         new("Level18.4", [39, 471], [5]),
         new("Level18.5", [15, 471], [1]),
     ];

@@ -161,6 +161,9 @@ public sealed partial class Level7 : CounterLevel
         });
     }
 
+    /// <summary>The sampled curve through points, in the level's own frame.</summary>
+    public Vector3[] GeneratePath(IEnumerable<Vector3> points) => VertexPath.Generate(Object, points);
+
     protected override void OnDestroy()
     {
         t?.Kill();

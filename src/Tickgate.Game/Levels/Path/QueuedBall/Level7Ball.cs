@@ -58,6 +58,13 @@ public sealed class Level7Ball : Behaviour
         }
     }
 
+    /// <summary>A second stop of the movements a moment later.</summary>
+    public IEnumerable<Wait> KMovements()
+    {
+        yield return Wait.Seconds(0.02f);
+        level7.KillMovemants();
+    }
+
     /// <summary>The struck pane goes, and its pieces fly where it stood.</summary>
     private void Shatter(SceneObject struck)
     {

@@ -58,6 +58,13 @@ public sealed class Level18Ball : Behaviour
         }
     }
 
+    /// <summary>A second stop of the movements a moment later.</summary>
+    public IEnumerable<Wait> KMovements()
+    {
+        yield return Wait.Seconds(0.02f);
+        level18.KillMovemants();
+    }
+
     private void Fail(bool byTrigger)
     {
         var level = level18;

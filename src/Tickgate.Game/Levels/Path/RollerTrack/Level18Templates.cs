@@ -13,7 +13,7 @@ public static class Level18Templates
     [
         new("Level18.1", Crossing),
         new("Level18.2", () => Three(2, 1.6f)),
-        new("Level18.3", () => Three(3, 1.6f)),
+        new("Level18.3", () => Three(3, 1.75f)),
         new("Level18.4", () => Diagonals(4, 1.6f)),
         new("Level18.5", () => Diagonals(5, 1.6f)),
     ];

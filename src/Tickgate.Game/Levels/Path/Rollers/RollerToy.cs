@@ -21,6 +21,7 @@ public sealed class RollerToy
         Start = start;
         Radius = radius;
         Spun = spun;
+        Deck = deck;
         root.Add(new Backdrop(Palette));
         var outline = Outline.Rounded([new(-4.1f, 0), new(-3.2f, -1.9f), new(3.3f, -1.9f), new(4.2f, 0), new(3.3f, 1.9f), new(-3.2f, 1.9f)], 0.35f);
         root.Child("Base", new(0, deck, 0)).Plinth(Palette, outline);
@@ -36,6 +37,7 @@ public sealed class RollerToy
     public Vector3 Start { get; }
     public float Radius { get; }
     public bool Spun { get; }
+    public float Deck { get; }
     public SceneObject FirstRoller { get; }
     public List<SceneObject> Rack { get; }
     public Material Color1 { get; }
@@ -64,7 +66,12 @@ public sealed class RollerToy
         var size = Length + 0.3f;
         var gate = Root.Gate(Palette, new(x, deck + size / 2, Start.Z), new(0, 90, 0), size);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
             Root.Visual("Lamp", Shape.Sphere(0.07f), new Material(Palette.Gate.Lighter(0.4f), 0.6f, 0.6f), new(x, deck + size + 0.05f, Start.Z + side * size / 2));
+            if (deck > Deck)
+                Root.Post(Palette, new(x, Deck, Start.Z + side * (size / 2 + 0.05f)), deck + 0.02f - Deck, 0.03f);
+        }
+
         return gate;
     }
 
@@ -142,7 +149,7 @@ public sealed class RollerToy
             var offset = new Vector3(0, -Radius - 0.035f, side * (Length / 2 - 0.08f));
             Root.Visual("RackRail", Shape.Rod(places[1] + offset - rise * 0.6f, places[^1] + offset + rise * 0.4f, 0.035f), Palette.Metal);
             var top = places[^1] + offset + rise * 0.3f;
-            Root.Post(Palette, top with { Y = Start.Y - Radius }, top.Y - (Start.Y - Radius), 0.04f);
+            Root.Post(Palette, top with { Y = Deck }, top.Y - Deck, 0.04f);
         }
 
         var rack = places.Select((place, i) =>
