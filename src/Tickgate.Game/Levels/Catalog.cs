@@ -19,6 +19,8 @@ public sealed class Catalog
         .. Path.Beads.Level3Templates.All,
         .. Swing.GatePendulum.Level2Templates.All,
         .. Queue.Domino.DominoLevel_1Templates.All,
+        .. Queue.Rolling.Set32Templates.All,
+        .. Queue.Thrown.Set25Templates.All,
         .. Swing.DiskPendulum.Level4Templates.All,
         .. Swing.Set20.Set20Templates.All,
         Levels.Special.SwingBonus.SwingBonusTemplate.Template,

@@ -23,4 +23,6 @@ public static class Palettes
     public static readonly Palette Orchard = Make("Orchard", "#a9dcc9", "#fdf0dc", "#fffaf2", "#6fb09a", "#36413f", "#1f5bff", "#f0563a", "#43c96c", "#e9b872");
     public static readonly Palette Grove = Make("Grove", "#bfe3b4", "#fff1dc", "#fffbf2", "#a1887f", "#4a3f35", "#1e5bff", "#f4511e", "#8e24aa", "#ffb74d");
     public static readonly Palette Frost = Make("Frost", "#c9e7ff", "#eef4ff", "#ffffff", "#90caf9", "#34495e", "#ff3d7f", "#ff7a45", "#26a69a", "#ffd54f");
+    public static readonly Palette Twilight = Make("Twilight", "#5f6fc9", "#f6c2a8", "#fbf8ff", "#8a7be0", "#2b2947", "#ff1f6b", "#ff9100", "#21c7b8", "#ffd23f");
+    public static readonly Palette Citrus = Make("Citrus", "#a8e06a", "#fffbe0", "#fffef7", "#f2a541", "#3b3f2e", "#2f55ff", "#e63946", "#0fb5d8", "#ff7aa8");
 }
