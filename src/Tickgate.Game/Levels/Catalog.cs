@@ -26,6 +26,8 @@ public sealed class Catalog
         .. Path.RollerTrack.Level18Templates.All,
         .. Swing.GatePendulum.Level2Templates.All,
         .. Queue.Domino.DominoLevel_1Templates.All,
+        .. Queue.Rolling.Set32Templates.All,
+        .. Queue.Thrown.Set25Templates.All,
         .. Swing.DiskPendulum.Level4Templates.All,
         .. Swing.Set20.Set20Templates.All,
         .. Swing.TwinDisk.Level12Templates.All,

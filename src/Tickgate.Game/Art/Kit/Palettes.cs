@@ -34,4 +34,6 @@ public static class Palettes
     public static readonly Palette Heather = Make("Heather", "#d5b6ea", "#fbe8de", "#fffafc", "#9479cc", "#392c4c", "#00b4d8", "#ff4f5e", "#3fcf78", "#ffc857");
     public static readonly Palette Cinder = Make("Cinder", "#f7a88b", "#fde6cf", "#fffaf4", "#c8745a", "#3b2f38", "#2453ff", "#e8413c", "#20b486", "#ffcf56");
     public static readonly Palette Kelp = Make("Kelp", "#9ed8b5", "#f0f7e2", "#fbfdf6", "#4f9d74", "#25392f", "#d81b9a", "#ff6b2c", "#2a9df4", "#f6c945");
+    public static readonly Palette Twilight = Make("Twilight", "#5f6fc9", "#f6c2a8", "#fbf8ff", "#8a7be0", "#2b2947", "#ff1f6b", "#ff9100", "#21c7b8", "#ffd23f");
+    public static readonly Palette Citrus = Make("Citrus", "#a8e06a", "#fffbe0", "#fffef7", "#f2a541", "#3b3f2e", "#2f55ff", "#e63946", "#0fb5d8", "#ff7aa8");
 }
