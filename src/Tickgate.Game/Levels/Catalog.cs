@@ -32,6 +32,7 @@ public sealed class Catalog
         .. Swing.Set20.Set20Templates.All,
         .. Swing.TwinDisk.Level12Templates.All,
         .. Swing.WheelPendulum.Level5Templates.All,
+        .. Swing.SpinnerPendulum.NewLevel9Templates.All,
         Levels.Special.SwingBonus.SwingBonusTemplate.Template,
         .. Levels.Special.Football.ManagerTemplates.All,
     ]);

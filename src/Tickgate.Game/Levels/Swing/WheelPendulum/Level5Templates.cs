@@ -15,6 +15,7 @@ public static partial class Level5Templates
         new("Level5.2", () => Build(2, 1.8f, Saw)),
         new("Level5.3", () => Build(3, 1.6f, Baton)),
         new("Level5.4", () => Build(4, 1.6f, Fence)),
+        new("Level5.5", () => Build(5, 1.9f, Piston)),
     ];
 
     private static Palette Palette => Palettes.Slate;
@@ -47,13 +48,15 @@ public static partial class Level5Templates
         root.Plinth(Palette, Outline.Rounded(Outline.Rectangle(4.2f, 4.6f), 1.1f));
         var rig = new SwingRig(root, Palette, new(0, low + Length, 0), Length);
         var rest = subLevel == 3 ? 25 : 30;
-        var pendulum = rig.Hang("Pendulum", rest, Bell, BobRadius * 0.9f);
+        // On the piston toy a second bell swings, and this one hangs still at the board's edge.
+        var pendulum = subLevel == 5 ? Still(rig) : rig.Hang("Pendulum", rest, Bell, BobRadius * 0.9f);
         Backboard(rig);
         var parts = obstacles(new(root, rig, low, duration));
         root.Add(parts.Camera);
         root.Add(parts.Hint);
-        var first = rig.HoopAt(-13, Tags.Pass, BobRadius);
-        var second = subLevel == 1 ? null : rig.HoopAt(13, Tags.Pass2, BobRadius);
+        var gate = subLevel == 5 ? 16 : 13;
+        var first = rig.HoopAt(-gate, Tags.Pass, BobRadius);
+        var second = subLevel == 1 ? null : rig.HoopAt(gate, Tags.Pass2, BobRadius);
         second?.Hide();
         var level = root.Add(new Level5
         {
@@ -70,6 +73,17 @@ public static partial class Level5Templates
         });
         foreach (var swinging in (ReadOnlySpan<SceneObject?>)[pendulum, parts.Pendulum2])
             swinging?.Add(new Level5Pendulum()).level5 = level;
+    }
+
+    /// <summary>A small bell that hangs still from a hook at the backboard's front edge.</summary>
+    private static SceneObject Still(SwingRig rig)
+    {
+        var hook = new Vector3(Board + 0.25f, rig.Pivot.Y - 0.4f, 1.25f);
+        rig.Root.Visual("StillHook", Shape.Rod(hook with { X = Board }, hook, 0.025f), Palette.Metal);
+        var still = rig.Root.Child("Pendulum", hook);
+        still.Visual("Thread", Stands.Thread(0.6f, 0.02f), Palette.Thread);
+        still.Visual("Bell", Bell.Scaled(new(0.6f)), Palette.Trim, new(0, -0.7f, 0));
+        return still;
     }
 
     /// <summary>A tall backboard behind the swing, like a clock case's, with a bracket out to the pivot.</summary>
@@ -169,5 +183,28 @@ public static partial class Level5Templates
         carrier.Visual("Rail", Shape.Box(new(2.3f, 0.08f, 0.12f), 0.03f).At(new(-0.6f, 0.14f, 0)), Palette.Trim);
         root.Visual("Track", Shape.Box(new(3.4f, 0.06f, 0.3f), 0.02f).At(new(-0.2f, 0.03f, 0)), Palette.Metal);
         return new(fence, Camera(2.4f, 12, -40), new HintZone { From = -200, To = -189 }) { Carrier = carrier };
+    }
+
+    /// <summary>
+    /// A piston rises out of a sleeve beside the foot of the swing, bobs down and comes back up, in the time of one
+    /// full swing; the bell passes over it going out and coming back, and gets by only while it is down both times.
+    /// A little bob hangs still from the board's edge.
+    /// </summary>
+    private static Obstacles Piston(Toy toy)
+    {
+        const float at = 0.45f, radius = 0.1f, bite = 0.2f;
+        var root = toy.Root;
+        var height = toy.Low - BobRadius + bite - 0.02f;
+        var piston = root.Solid("Disk", Shape.Cylinder(radius, height, 0.03f).At(new(0, height / 2, 0)) + Shape.Sphere(0.15f).At(new(0, height - 0.05f, 0)),
+            Palette.Danger, new(0, 0.02f, at), tag: Tags.Enemy);
+        root.Visual("Sleeve", Shape.Lathe(Outline.Rounded([new(radius + 0.02f, 0), new(0.19f, 0), new(0.19f, 1.1f), new(radius + 0.02f, 1.1f)], 0.03f,
+            lathe: true)), Palette.Metal, new(0, 0, at));
+        var swinging = toy.Rig.Hang("Pendulum2", 25, Bell, BobRadius * 0.9f);
+        return new(piston, Camera(2.4f, 11.5f), new HintWaiver
+        {
+            Reason = "The arrow sweeps there and back in two base times while the piston comes round in one and a half, so the moments "
+                + "it marks fall on three phases of the piston's cycle; a piston that let the bell by at all three would let it by at nearly every tap.",
+        })
+        { Pendulum2 = swinging };
     }
 }
