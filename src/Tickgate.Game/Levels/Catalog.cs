@@ -21,6 +21,10 @@ public sealed class Catalog
         .. Queue.Domino.DominoLevel_1Templates.All,
         .. Swing.DiskPendulum.Level4Templates.All,
         .. Swing.Set20.Set20Templates.All,
+        .. Swing.Set20.Set20StrikeTemplates.All,
+        .. Swing.Set31.Set31Templates.All,
+        .. Swing.BonusPendulum.BonusPendulumTemplates.All,
+        .. Swing.TwoPhase.Set30Templates.All,
         Levels.Special.SwingBonus.SwingBonusTemplate.Template,
         .. Levels.Special.Football.ManagerTemplates.All,
     ]);

@@ -23,4 +23,7 @@ public static class Palettes
     public static readonly Palette Orchard = Make("Orchard", "#a9dcc9", "#fdf0dc", "#fffaf2", "#6fb09a", "#36413f", "#1f5bff", "#f0563a", "#43c96c", "#e9b872");
     public static readonly Palette Grove = Make("Grove", "#bfe3b4", "#fff1dc", "#fffbf2", "#a1887f", "#4a3f35", "#1e5bff", "#f4511e", "#8e24aa", "#ffb74d");
     public static readonly Palette Frost = Make("Frost", "#c9e7ff", "#eef4ff", "#ffffff", "#90caf9", "#34495e", "#ff3d7f", "#ff7a45", "#26a69a", "#ffd54f");
+    public static readonly Palette Tide = Make("Tide", "#8fd3d6", "#fdeede", "#fffaf4", "#3f8f8a", "#27343e", "#ff2e88", "#ff9a1f", "#4f7cff", "#ffd23f");
+    public static readonly Palette Plum = Make("Plum", "#d7b6e8", "#fff0e4", "#fffafc", "#9c6ab8", "#3b2748", "#00b25c", "#ff5d3a", "#ffb300", "#6ec6ff");
+    public static readonly Palette Cocoa = Make("Cocoa", "#f2c9a0", "#fff6ea", "#fffaf3", "#a86b4a", "#3e2c25", "#0094ff", "#e8432f", "#8bc34a", "#ffcf40");
 }
