@@ -33,6 +33,10 @@ public sealed class Catalog
         .. Swing.TwinDisk.Level12Templates.All,
         .. Swing.WheelPendulum.Level5Templates.All,
         .. Swing.SpinnerPendulum.NewLevel9Templates.All,
+        .. Swing.Set20.Set20StrikeTemplates.All,
+        .. Swing.Set31.Set31Templates.All,
+        .. Swing.BonusPendulum.BonusPendulumTemplates.All,
+        .. Swing.TwoPhase.Set30Templates.All,
         Levels.Special.SwingBonus.SwingBonusTemplate.Template,
         .. Levels.Special.Football.ManagerTemplates.All,
     ]);

@@ -36,4 +36,7 @@ public static class Palettes
     public static readonly Palette Kelp = Make("Kelp", "#9ed8b5", "#f0f7e2", "#fbfdf6", "#4f9d74", "#25392f", "#d81b9a", "#ff6b2c", "#2a9df4", "#f6c945");
     public static readonly Palette Twilight = Make("Twilight", "#5f6fc9", "#f6c2a8", "#fbf8ff", "#8a7be0", "#2b2947", "#ff1f6b", "#ff9100", "#21c7b8", "#ffd23f");
     public static readonly Palette Citrus = Make("Citrus", "#a8e06a", "#fffbe0", "#fffef7", "#f2a541", "#3b3f2e", "#2f55ff", "#e63946", "#0fb5d8", "#ff7aa8");
+    public static readonly Palette Surf = Make("Surf", "#8fd3d6", "#fdeede", "#fffaf4", "#3f8f8a", "#27343e", "#ff2e88", "#ff9a1f", "#4f7cff", "#ffd23f");
+    public static readonly Palette Plum = Make("Plum", "#d7b6e8", "#fff0e4", "#fffafc", "#9c6ab8", "#3b2748", "#00b25c", "#ff5d3a", "#ffb300", "#6ec6ff");
+    public static readonly Palette Cocoa = Make("Cocoa", "#f2c9a0", "#fff6ea", "#fffaf3", "#a86b4a", "#3e2c25", "#0094ff", "#e8432f", "#8bc34a", "#ffcf40");
 }

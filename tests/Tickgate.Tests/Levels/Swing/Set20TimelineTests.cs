@@ -16,6 +16,13 @@ public sealed class Set20TimelineTests
     {
         // The regular toys count four swings; the fourth goes over the tuned three and completes the level.
         { "Set_20_2", 61, [2, 4, 6, 8], 8.5, 9.0, 10.0 },
+        { "Set_20_3", 181, [2, 4, 6, 8], 8.5, 9.0, 10.0 },
+
+        // The set-31 coaster swings each way in a second, so a fifth swing ends before the screen and counts for nothing.
+        { "Set_31_2", 48, [1, 2, 3, 4, 5], 4.5, 5.0, 6.0 },
+
+        // The set-31 slat gate completes on reaching the tuned three.
+        { "Set_31_4.1", 61, [2, 4, 6], 6.5, 7.0, 8.0 },
         { "Set_20_4", 64, [2, 4, 6, 8], 8.5, 9.0, 10.0 },
         { "Set_20_5", 180, [2, 4, 6, 8], 8.5, 9.0, 10.0 },
 

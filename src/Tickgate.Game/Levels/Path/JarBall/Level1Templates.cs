@@ -13,7 +13,7 @@ public static class Level1Templates
     public static IEnumerable<LevelTemplate> All =>
     [
         new("Level1.1", () => Build(1, 1.6f, toy => ([], null))),
-        new("Level1.2", () => Build(2, 2.2f, Ram)),
+        new("Level1.2", () => Build(2, 2.2f, toy => Ram(toy))),
         new("Level1.3", () => Build(3, 2.0f, Stamper)),
         new("Level1.4", () => Build(4, 1.8f, Swinger)),
         new("Level1.5", () => Build(5, 2.1f, Wheel)),
@@ -86,7 +86,8 @@ public static class Level1Templates
     /// counterweight slides beside it. The ram meets the ball most of the way along its run, so that a tap made as the
     /// arrow crosses the middle of its bar sends the ball under the ram while it is drawn back.
     /// </summary>
-    private static (Dictionary<string, SceneObject>, Palette?) Ram(JarBallToy toy)
+    /// <param name="length">The block's length along the pipe: the longer, the longer it bars the way.</param>
+    internal static (Dictionary<string, SceneObject>, Palette?) Ram(JarBallToy toy, float length = 0.8f)
     {
         const float reach = 0.85f;
         var palette = toy.Palette;
@@ -102,7 +103,7 @@ public static class Level1Templates
         // hair over the ball, and striking the pipe.
         var angle = float.RadiansToDegrees(MathF.Atan2(normal.X, -normal.Y));
         var frame = root.Child("PressFrame", at - normal * 1.51f, new(0, 0, angle));
-        var cube = frame.Solid("Cube", Shape.Box(new(0.8f, 0.6f, 0.62f), 0.12f), palette.Danger, new(0, -2.17f, 0), tag: Tags.Pendulum);
+        var cube = frame.Solid("Cube", Shape.Box(new(length, 0.6f, 0.62f), 0.12f), palette.Danger, new(0, -2.17f, 0), tag: Tags.Pendulum);
         cube.Visual("Rod", Shape.Rod(new(0, -0.3f, 0), new(0, -1.9f, 0), 0.06f), palette.Metal);
         var guide = at + normal * 2.1f;
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])

@@ -15,7 +15,7 @@ public static class Level22Templates
     public static IEnumerable<LevelTemplate> All =>
     [
         new("Level22.1", () => Build(1, 2.0f, Swoop, Paddles)),
-        new("Level22.2", () => Build(2, 2.2f, Level1Templates.Pipe, Level1Templates.Stamper)),
+        new("Level22.2", () => Build(2, 2.2f, Level1Templates.Pipe, toy => Level1Templates.Ram(toy, length: 0.84f))),
         new("Level22.3", () => Build(3, 2.0f, Level1Templates.Pipe, Level1Templates.Stamper)),
         new("Level22.4", () => Build(4, 1.8f, Level1Templates.Pipe, Level1Templates.Swinger)),
         new("Level22.5", () => Build(5, 2.1f, Level1Templates.Pipe, Level1Templates.Wheel)),
@@ -30,7 +30,7 @@ public static class Level22Templates
         var hoop = subLevel switch
         {
             1 => (At: new Vector3(-1.72f, 1.75f, 0.47f), Along: new Vector3(0.75f, 0, -0.25f)),
-            2 => (At: new Vector3(1.62f, 1.6f, 0), Along: new Vector3(0.6f, 1, 0)),
+            2 => (At: new Vector3(-0.95f, 0.93f, 0), Along: Vector3.UnitX),
             _ => (At: new Vector3(0.95f, 0.93f, 0), Along: Vector3.UnitX),
         };
         var first = toy.GateAt(hoop.At, hoop.Along, twoGates ? "Pass1" : "Pass", chime: subLevel <= 2);
@@ -38,6 +38,8 @@ public static class Level22Templates
         foreach (var gate in new[] { first, second }.OfType<SceneObject>())
             root.Post(toy.Palette, gate.LocalPosition with { Y = 0 }, gate.LocalPosition.Y - JarBallToy.BallRadius * 2.35f, 0.04f);
         root.Add(Framing.Camera(new(-0.4f, 1.1f, 0), 13.2f, 27, yaw: -36, prompt: "Tap to Drop"));
+        if (subLevel == 2)
+            root.Add(new HintZone { From = -28, To = 28 });
         if (subLevel == 3)
             root.Add(new HintZone { From = 182, To = 198 });
         if (subLevel == 5)

@@ -1,0 +1,98 @@
+namespace Tickgate.Game.Levels.Swing.Set31;
+
+/// <summary>
+/// Three cylinders rise and fall under the pendulum, in one of two rhythms; the tap swings it, each swing that ends
+/// clean counts, and the tuned number of them completes the level.
+/// </summary>
+public sealed class Set_31_4 : CountedSwingLevel
+{
+    private static readonly Vector3 Rest = new(-22, 0, 0);
+
+    public Tween? tween { get; private set; }
+    public Sequence? sequence { get; private set; }
+    public required SceneObject Pandulam { get; init; }
+    public required Set_31_4_Pandulam Mainpendulam { get; init; }
+    public required SceneObject Cylinder1 { get; init; }
+    public required SceneObject Cylinder2 { get; init; }
+    public required SceneObject Cylinder3 { get; init; }
+
+    /// <summary>Which rhythm the cylinders keep: 1 or 2; any other stands them still.</summary>
+    public int subLevel { get; init; } = 1;
+
+    /// <summary>Half the pendulum's period, and the cylinders' cycle.</summary>
+    public float duration { get; init; } = 2;
+
+    protected override bool CompletesOnTunedCount => true;
+
+    protected override void Awake() => Listen(Set_31_4_Pandulam.OnGameFail, Fail);
+
+    protected override void SetUp()
+    {
+        (clicked, tipAnimStarted, failcount) = (false, false, 0);
+        levelCompleteInitiated = false;
+        sequence = Rhythm();
+        float? cue = subLevel switch
+        {
+            1 => 1,
+            2 => 0.001f,
+            _ => null,
+        };
+        if (cue is { } delay)
+        {
+            After(delay, () =>
+            {
+                tipAnimStarted = true;
+                manager.StartHintAnimation(1);
+            });
+        }
+    }
+
+    private Sequence? Rhythm()
+    {
+        var d = duration;
+        SceneObject[] all = [Cylinder1, Cylinder2, Cylinder3];
+        var sequence = new Sequence(Object);
+        switch (subLevel)
+        {
+            case 1:
+                foreach (var cylinder in all)
+                {
+                    sequence.At(d * 0.125f, cylinder.MoveLocalY(9, d * 0.375f).Ease(InOutSine));
+                    sequence.At(d * 0.5f, cylinder.MoveLocalY(7, d * 0.375f).Ease(InOutSine));
+                    sequence.At(d * 0.875f, cylinder.MoveLocalY(7, d * 0.125f).Ease(InOutSine));
+                }
+
+                sequence.Restart();
+                return sequence;
+            case 2:
+                foreach (var cylinder in all)
+                    sequence.At(0, cylinder.MoveLocalY(13, d * 0.5f).Ease(InOutSine));
+                sequence.Yoyo();
+                return sequence;
+            default:
+                sequence.Kill();
+                return null;
+        }
+    }
+
+    protected override void OnTap() => GameStart();
+
+    public void GameStart()
+    {
+        BeginSwing();
+        Mainpendulam.Reset();
+        tween = Swing(Pandulam, new(22, 0, 0), duration, duration * 0.2f, duration * 0.6f);
+    }
+
+    public void Fail()
+    {
+        tween?.Kill();
+        Knock(Pandulam, new(Pandulam.Euler.X, 20, 5), Rest);
+    }
+
+    protected override void OnDestroy()
+    {
+        sequence?.Kill();
+        tween?.Kill();
+    }
+}

@@ -1,0 +1,141 @@
+using Tickgate.Game.Art.Kit;
+
+namespace Tickgate.Game.Levels.Swing.TwoPhase;
+
+/// <summary>
+/// The café toys: a gumball swings on its rod through a gate at the foot of its swing, past whisks that spin beside it
+/// or a wafer that tumbles; the special toy swings a second gumball across the first once three passes are in.
+/// </summary>
+public static class Set30Templates
+{
+    public static IEnumerable<LevelTemplate> All =>
+    [
+        new("Set30.1", Whisks),
+    ];
+
+    /// <summary>Toys still being tuned: their obstacles do not yet let a swing through, so no slot plays them.</summary>
+    public static IEnumerable<LevelTemplate> Unfinished =>
+    [
+        new("Set30.2", () => Tumbler(2)),
+        new("Set30.3", () => Tumbler(3)),
+        new("Set30.5", Wiper),
+        new("Set30.6", TwoPhase),
+    ];
+
+    private static Palette Palette => CafeToy.Palette;
+    private static readonly Vector3 Down = -Vector3.UnitY;
+    private const float Length = 2.4f, Radius = 0.22f;
+    private static readonly Vector3 Pivot = new(0, 3.9f, 0);
+
+    /// <summary>Two whisks either side of the foot of the swing spin their paddles through its path; the gumball must pass between turns.</summary>
+    private static void Whisks()
+    {
+        var root = new SceneObject("Set30");
+        var toy = new CafeToy(root, Pivot);
+        var (pendulum, contacts) = toy.Pendulum("Pendulum", Pivot, new(-20, 0, 0), Down, Length, Radius);
+        var foot = toy.BobAt(Vector3.Zero, Down, Length);
+        SceneObject Whisk(string name, float side)
+        {
+            var at = foot + new Vector3(side * 0.78f, 0, 0);
+            root.Visual("WhiskPost", Shape.Rod(at with { Y = 0 }, at - new Vector3(0, 0.25f, 0), 0.06f), Palette.Metal);
+            var paddles = Shape.Box(new(0.14f, 1.3f, 0.12f), 0.05f) + Shape.Cylinder(0.12f, 0.3f, 0.04f).Turned(new(0, 0, 90)).Slot(1);
+            var whisk = root.Solid(name, paddles.Turned(new(0, 90, 0)), Palette.Danger, at, new(0, 90, 0), Tags.Enemy);
+            whisk.Get<MeshRenderer>().Materials = [Palette.Danger, Palette.Metal];
+            return whisk;
+        }
+
+        var gate = toy.GateAt(toy.BobAt(new(12, 0, 0), Down, Length), new(12, 0, 0), 0.7f);
+        Finish(root, toy, pendulum, contacts, 1, 2, gate, cyl1: Whisk("cyl1", -1), cyl2: Whisk("cyl2", 1));
+        root.Add(Framing.Camera(new(0, 2.1f, 0), 11.5f, 15, yaw: -58, prompt: "Tap to Swing"));
+    }
+
+    /// <summary>
+    /// A wafer tumbles on a stalk beside the foot of the swing, poking its corners into the gumball's path; the second
+    /// of these is a cookie tilted on its stalk, whose tumble at rest starts the arrow.
+    /// </summary>
+    private static void Tumbler(int subLevel)
+    {
+        var root = new SceneObject("Set30");
+        var toy = new CafeToy(root, Pivot);
+        var (pendulum, contacts) = toy.Pendulum("Pendulum", Pivot, new(-20, 0, 0), Down, Length, Radius);
+        var foot = toy.BobAt(Vector3.Zero, Down, Length);
+        var at = foot + new Vector3(0.85f, -0.1f, 0);
+        root.Visual("Stalk", Shape.Rod(at with { Y = 0 }, at, 0.05f), Palette.Metal);
+        var holder = root.Child("Tilt", at, subLevel == 3 ? new(45, 0, 0) : default);
+        var shape = subLevel == 2
+            ? Shape.Box(new(1.3f, 0.14f, 0.5f), 0.05f).Painted(point => point.Y > 0 ? 1 : 0)
+            : Shape.Cylinder(0.62f, 0.14f, 0.05f).Painted(point => point.Y > 0 ? 1 : 0);
+        var disk = holder.Solid("Disk", shape, Palette.Danger, tag: Tags.Enemy);
+        disk.Get<MeshRenderer>().Materials = [Palette.Danger, Palette.DangerDeep];
+        var gate = toy.GateAt(toy.BobAt(new(-12, 0, 0), Down, Length), new(-12, 0, 0), 0.7f);
+        Finish(root, toy, pendulum, contacts, subLevel, subLevel == 2 ? 2 : 3, gate, disk: disk);
+        root.Add(Framing.Camera(new(0.3f, 2.1f, 0), 11.5f, 15, yaw: subLevel == 2 ? -58 : -48, prompt: "Tap to Swing"));
+    }
+
+    /// <summary>A gumball on a level jib sweeps to and fro over the plate, through a gate, past a wafer tumbling beside its path.</summary>
+    private static void Wiper()
+    {
+        var root = new SceneObject("Set30");
+        var hub = new Vector3(0, 1.3f, 1.2f);
+        var toy = new CafeToy(root, hub);
+        var jib = -Vector3.UnitZ;
+        var (pendulum, contacts) = toy.Pendulum("Pendulum", hub, new(0, -12, 0), jib, Length, Radius);
+        var foot = hub + jib * Length;
+        var at = foot + new Vector3(0, -0.85f, 0);
+        root.Visual("Stalk", Shape.Rod(at with { Y = 0 }, at, 0.05f), Palette.Metal);
+        var disk = root.Solid("Disk", Shape.Box(new(0.5f, 0.14f, 1.3f), 0.05f).Painted(point => point.Y > 0 ? 1 : 0), Palette.Danger, at, tag: Tags.Enemy);
+        disk.Get<MeshRenderer>().Materials = [Palette.Danger, Palette.DangerDeep];
+        var gate = toy.GateAt(foot, new(0, 90, 0), 0.7f);
+        Finish(root, toy, pendulum, contacts, 5, 2, gate, disk: disk);
+        root.Add(Framing.Camera(new(0, 1.2f, -0.6f), 10.5f, 30, yaw: -35, prompt: "Tap to Swing"));
+    }
+
+    /// <summary>
+    /// The special toy: a gumball swings through its gate past a tumbling wafer; after three passes a second gumball
+    /// drops in on a side arm, and a second tap swings it across, through a gate of its own, while the first swings on.
+    /// </summary>
+    private static void TwoPhase()
+    {
+        var root = new SceneObject("Set30");
+        var toy = new CafeToy(root, Pivot);
+        SceneObject Burst() => root.Shards(1).Object;
+        var (pendulum, contacts) = toy.Pendulum("Pendulum", Pivot, new(-30, 0, 0), Down, Length, Radius, Burst);
+        var foot = toy.BobAt(Vector3.Zero, Down, Length);
+        var at = foot + new Vector3(0.95f, -0.2f, 0);
+        root.Visual("Stalk", Shape.Rod(at with { Y = 0 }, at, 0.05f), Palette.Metal);
+        var disk = root.Solid("Disk", Shape.Box(new(1.2f, 0.14f, 0.45f), 0.05f).Painted(point => point.Y > 0 ? 1 : 0), Palette.Danger, at, tag: Tags.Enemy);
+        disk.Get<MeshRenderer>().Materials = [Palette.Danger, Palette.DangerDeep];
+
+        // The second piece hangs from its own knuckle beside the first: its rod lies along its local −z, so that with
+        // the turns it is given it hangs straight down in the middle of its swing, in the x-y plane.
+        var side = new Vector3(-1.5f, 3.3f, 0);
+        root.Visual("Arm", Shape.Tube([new(-1.5f, 0, 0.9f), new(-1.5f, 3.6f, 0.9f), side + new Vector3(0, 0.3f, 0)], 0.08f), Palette.Metal);
+        var (second, secondContacts) = toy.Pendulum("cyl1", side, new(-60, 90, 0), -Vector3.UnitZ, 1.9f, Radius, Burst);
+        second.Hide();
+        var gate = toy.GateAt(toy.BobAt(new(-14, 0, 0), Down, Length), new(-14, 0, 0), 0.7f);
+        var gate2 = root.PostGate(Palette, side - new Vector3(0, 1.9f, 0), new(0, 90, 0), 0.7f, 0.4f);
+        var level = Finish(root, toy, pendulum, contacts, 6, 2, gate, disk: disk, cyl1: second, gate2: gate2);
+        secondContacts.level4 = level;
+        root.Add(Framing.Camera(new(-0.5f, 2.0f, 0), 12.5f, 15, yaw: -40, prompt: "Tap to Swing"));
+    }
+
+    private static Set30 Finish(SceneObject root, CafeToy toy, SceneObject pendulum, Set30Pendulum contacts, int subLevel, float duration, SceneObject gate,
+        SceneObject? disk = null, SceneObject? cyl1 = null, SceneObject? cyl2 = null, SceneObject? gate2 = null)
+    {
+        var level = root.Add(new Set30
+        {
+            subLevel = subLevel,
+            duration = duration,
+            Pendulum = pendulum,
+            Disk = disk,
+            cyl1 = cyl1,
+            cyl2 = cyl2,
+            passCollider = gate,
+            passCollider2 = gate2,
+            confetti = toy.Confetti,
+            passEffect = root.Sparkle(Palette, 1, gate.Position),
+        });
+        contacts.level4 = level;
+        return level;
+    }
+}

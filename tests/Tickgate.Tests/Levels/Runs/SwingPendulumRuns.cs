@@ -1,0 +1,11 @@
+namespace Tickgate.Tests.Levels.Runs;
+
+/// <summary>Found by the sweep: <c>sweep 'BonusLevel2*' 'Set30*' --json</c>.</summary>
+public static class SwingPendulumRuns
+{
+    public static readonly RecordedRun[] All =
+    [
+        new("BonusLevel2.5", [50], [10]),
+        new("Set30.1", [40], [10]),
+    ];
+}
