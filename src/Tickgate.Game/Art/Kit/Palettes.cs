@@ -22,6 +22,8 @@ public static class Palettes
     public static readonly Palette Terrace = Make("Terrace", "#7fc8c2", "#fdf0d5", "#fffaf0", "#e07a5f", "#3d405b", "#7a12e0", "#f3722c", "#2fb380", "#f9c74f");
     public static readonly Palette Orchard = Make("Orchard", "#a9dcc9", "#fdf0dc", "#fffaf2", "#6fb09a", "#36413f", "#1f5bff", "#f0563a", "#43c96c", "#e9b872");
     public static readonly Palette Grove = Make("Grove", "#bfe3b4", "#fff1dc", "#fffbf2", "#a1887f", "#4a3f35", "#1e5bff", "#f4511e", "#8e24aa", "#ffb74d");
+    public static readonly Palette Reef = Make("Reef", "#8ed6e6", "#fff0d9", "#fbfdff", "#f2a541", "#26384a", "#e6007e", "#ff5d2a", "#21b8a6", "#ffd166");
+    public static readonly Palette Ember = Make("Ember", "#f7c3a1", "#fff5e3", "#fffdf8", "#6d9dc5", "#3b3355", "#00c853", "#e53935", "#3f51b5", "#ff8fab");
     public static readonly Palette Frost = Make("Frost", "#c9e7ff", "#eef4ff", "#ffffff", "#90caf9", "#34495e", "#ff3d7f", "#ff7a45", "#26a69a", "#ffd54f");
     public static readonly Palette Tide = Make("Tide", "#8fd6e8", "#f3f9e6", "#fffdf7", "#2a9d8f", "#264653", "#d12fc8", "#ef6a3c", "#3a86ff", "#e9c46a");
     public static readonly Palette Slate = Make("Slate", "#b4c3d9", "#f6efe8", "#fcfbf9", "#6b7f99", "#2d3440", "#ff2e88", "#ff8c1a", "#19b8b8", "#ffd23f");

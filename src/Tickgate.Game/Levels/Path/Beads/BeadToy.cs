@@ -11,23 +11,29 @@ public sealed class BeadToy
     public const float BeadRadius = 0.22f;
     public const float RingHeight = 0.26f;
 
-    public BeadToy(SceneObject root, Vector3[] path, Vector3 tower, float standRadius = 3.2f, bool goal = true)
+    /// <param name="arm">Where the wire hangs when it is carried by a moving arm rather than standing on posts.</param>
+    public BeadToy(SceneObject root, Vector3[] path, Vector3 tower, float standRadius = 3.2f, bool goal = true, SceneObject? arm = null)
     {
         Root = root;
         Palette = Palettes.Grove;
         root.Add(new Backdrop(Palette));
         root.Stand(Palette, standRadius);
-        root.Wire(Palette, path, 0.035f);
-        foreach (var end in (ReadOnlySpan<Vector3>)[path[0], path[^1]])
-            root.Post(Palette, end with { Y = 0 }, end.Y - 0.02f, 0.05f);
-        Markers = [.. path.Select((point, i) => root.Child("Way" + i, point))];
+        var holder = arm ?? root;
+        holder.Wire(Palette, path, 0.035f);
+        if (arm is null)
+        {
+            foreach (var end in (ReadOnlySpan<Vector3>)[path[0], path[^1]])
+                root.Post(Palette, end with { Y = 0 }, end.Y - 0.02f, 0.05f);
+        }
+
+        Markers = [.. path.Select((point, i) => holder.Child("Way" + i, point))];
         if (goal)
             Goal(path[^1]);
-        Rings = Tower(tower);
+        Rings = Tower(root, Palette, tower);
         Mat1 = Palette.Player;
         Mat2 = new Material(Palette.Piece.Lighter(0.25f), 0.8f);
         FirstBead = NewBead();
-        FirstBead.Position = root.ToWorld(path[0]);
+        FirstBead.Position = holder.ToWorld(path[0]);
         FirstBead.Rotation = Angles.FromEuler(new(0, 0, 90));
         Confetti = root.Confetti(Palette, 1.2f, new(0, 0.3f, -1));
     }
@@ -68,16 +74,19 @@ public sealed class BeadToy
         return gate;
     }
 
-    /// <summary>A stack of rings on a spindle, rising out of a sleeve that hides the lowest ring.</summary>
-    private List<SceneObject> Tower(Vector3 at)
+    /// <summary>
+    /// A stack of rings on a spindle, rising out of a sleeve that hides the lowest ring, standing at a point on the
+    /// stand. The tower itself sits at world height 0 whatever the stand's height, as the sinking step counts from there.
+    /// </summary>
+    public static List<SceneObject> Tower(SceneObject root, Palette palette, Vector3 at)
     {
-        Root.Visual("Spindle", Shape.Rod(at, at + new Vector3(0, RingHeight * 7.2f, 0), 0.05f), Palette.Metal);
-        var tower = Root.Child("Tower", at);
-        Material[] colours = [Palette.Trim, Palette.StandRim];
+        root.Visual("Spindle", Shape.Rod(at, at + new Vector3(0, RingHeight * 7.2f, 0), 0.05f), palette.Metal);
+        var tower = root.Child("Tower", at with { Y = 0 });
+        Material[] colours = [palette.Trim, palette.StandRim];
         var rings = Enumerable.Range(0, 7).Select(i => tower.Visual("Ring" + i, Shape.Arc(0.2f, RingHeight * 0.46f).Turned(new(90, 0, 0)),
-            colours[i % 2], new(0, RingHeight * (i + 0.5f), 0))).ToList();
-        Root.Visual("Sleeve", Shape.Lathe(Outline.Rounded([new(0, 0), new(0.38f, 0), new(0.38f, RingHeight * 1.1f), new(0.3f, RingHeight * 1.1f),
-            new(0.3f, 0.05f), new(0, 0.05f)], 0.03f, lathe: true)), Palette.Metal, at with { Y = 0 });
+            colours[i % 2], new(0, at.Y + RingHeight * (i + 0.5f), 0))).ToList();
+        root.Visual("Sleeve", Shape.Lathe(Outline.Rounded([new(0, 0), new(0.38f, 0), new(0.38f, RingHeight * 1.1f), new(0.3f, RingHeight * 1.1f),
+            new(0.3f, 0.05f), new(0, 0.05f)], 0.03f, lathe: true)), palette.Metal, at);
         return rings;
     }
 }

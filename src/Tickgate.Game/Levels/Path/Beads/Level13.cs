@@ -1,0 +1,130 @@
+namespace Tickgate.Game.Levels.Path.Beads;
+
+/// <summary>
+/// The tap sends the bead round its loop for ever, past a moving hurdle, while a paddle beside the loop flips in two
+/// steps. Every lap counts; touching the hurdle fails; enough laps in one run win.
+/// </summary>
+public sealed partial class Level13 : CounterLevel
+{
+    private Tween? t, t1;
+    private Sequence? s, k;
+
+    public int ballSucceessCount { get; set; }
+    public int btnClick { get; private set; }
+
+    /// <summary>Laps that must be exceeded before a lap may complete the level.</summary>
+    public int passCountRequired { get; init; }
+
+    public PathKind pathType { get; init; } = PathKind.CatmullRom;
+    public SceneObject target { get; private set; } = null!;
+
+    /// <summary>Makes a bead, with its <see cref="Level13Bead"/> part, in the template's bead group.</summary>
+    public required Func<SceneObject> Bead { get; init; }
+
+    /// <summary>The bead already placed in the scene.</summary>
+    public required SceneObject firstBead { get; init; }
+
+    public required SceneObject Hurdle { get; init; }
+    public required SceneObject Spinner { get; init; }
+
+    /// <summary>The second turning piece of the fifth variant.</summary>
+    public SceneObject? hurdleCollider { get; init; }
+
+    public float hurdleHeight { get; init; }
+
+    /// <summary>The bead's loop; its points are taken as world points, and its end meets its start.</summary>
+    public required BezierPath cPath { get; init; }
+
+    public float ring_height { get; init; } = 0.26f;
+    public List<SceneObject> rings { get; init; } = [];
+    public List<SceneObject> hurdles { get; init; } = [];
+    public Vector3 _initPos { get; private set; }
+    public Vector3 _spinnerRot { get; private set; }
+
+    protected override void SetUp()
+    {
+        target = firstBead;
+        target.Get<Level13Bead>().level13 = this;
+        _initPos = target.Position;
+        _spinnerRot = Spinner.Euler;
+        (failed, passed, initialized, levelCompleteInitialized) = (false, false, false, false);
+        (ballSucceessCount, btnClick) = (0, 0);
+        StartObstacle();
+    }
+
+    public override void StartGame()
+    {
+        initialized = false;
+        Audio.Play(Sounds.BallBounce);
+        btnClick++;
+        manager.HideTapToDrop();
+        Loop();
+    }
+
+    /// <summary>The ring tower's step; nothing in this level's own flow takes it.</summary>
+    public void ringDownMovement() => RingTower.Step(rings, ring_height, btnClick);
+
+    /// <summary>The hurdle column's recycling; nothing in this level's own flow takes it.</summary>
+    public void ReplaceHurdle() => RingTower.Recycle(hurdles, hurdleHeight);
+
+    /// <summary>Called by the bead on each fail contact, and again by any later hit of the same falling bead.</summary>
+    public void KillMovemants()
+    {
+        Haptic();
+        Audio.Play(Sounds.PendulumHit);
+        t?.OnComplete(null);
+        t?.AutoKill();
+        t?.Kill();
+        s?.Kill();
+        Buzzer.StopHaptics();
+        StartRoutine(InitNewBall());
+    }
+
+    public IEnumerable<Wait> InitNewBall()
+    {
+        if (initialized || !failed)
+            yield break;
+        CountFailure();
+        initialized = true;
+        yield return Wait.Seconds(0.5f);
+        Spinner.Euler = _spinnerRot;
+        target.Destroy();
+        yield return Wait.Seconds(0.1f);
+        var bead = Bead();
+        bead.SetParent(Object);
+        bead.Position = _initPos;
+        bead.Rotation = Angles.FromEuler(new(-90, 0, 0));
+        bead.Get<Level13Bead>().level13 = this;
+        target = bead;
+        ballSucceessCount = 0;
+        passed = false;
+        ClearAttempt();
+    }
+
+    /// <summary>Called at each lap past the required count, and by the bead at a pass gate.</summary>
+    public void InitLevelCompleteUI()
+    {
+        if (!passed || failed || levelCompleteInitialized)
+            return;
+        manager.isTipBtnEnabled = false;
+        if (ballSucceessCount < manager.repeatToPass)
+            return;
+        levelCompleteInitialized = true;
+        Celebration.Celebrate(this, confetti, hintBar: false);
+        After(1.5f, () =>
+        {
+            manager.AddTipCount();
+            manager.LoadLevelCompleteUI();
+        });
+    }
+
+    public void PlaySound() => PlaySound(ballSucceessCount);
+
+    protected override void OnDestroy()
+    {
+        s?.Kill();
+        k?.Kill();
+        t?.Kill();
+        t1?.Kill();
+    }
+}
