@@ -23,4 +23,7 @@ public static class Palettes
     public static readonly Palette Orchard = Make("Orchard", "#a9dcc9", "#fdf0dc", "#fffaf2", "#6fb09a", "#36413f", "#1f5bff", "#f0563a", "#43c96c", "#e9b872");
     public static readonly Palette Grove = Make("Grove", "#bfe3b4", "#fff1dc", "#fffbf2", "#a1887f", "#4a3f35", "#1e5bff", "#f4511e", "#8e24aa", "#ffb74d");
     public static readonly Palette Frost = Make("Frost", "#c9e7ff", "#eef4ff", "#ffffff", "#90caf9", "#34495e", "#ff3d7f", "#ff7a45", "#26a69a", "#ffd54f");
+    public static readonly Palette Lilac = Make("Lilac", "#cdb8f2", "#fde3ee", "#fffafd", "#9c7fd1", "#3b2f5c", "#00b8a9", "#ff5247", "#37d88f", "#ffb13b");
+    public static readonly Palette Sage = Make("Sage", "#c4e3cd", "#f8efdc", "#fffdf7", "#7fa88a", "#34463c", "#ff2e88", "#ff7a1a", "#3a7bff", "#ffd23f");
+    public static readonly Palette Slate = Make("Slate", "#9db3dc", "#eaeef8", "#f7f8fc", "#5b6c9a", "#27304a", "#ffb000", "#ff4d5e", "#2ad1a3", "#8a6cff");
 }
