@@ -41,4 +41,7 @@ public static class Palettes
     public static readonly Palette Surf = Make("Surf", "#8fd3d6", "#fdeede", "#fffaf4", "#3f8f8a", "#27343e", "#ff2e88", "#ff9a1f", "#4f7cff", "#ffd23f");
     public static readonly Palette Plum = Make("Plum", "#d7b6e8", "#fff0e4", "#fffafc", "#9c6ab8", "#3b2748", "#00b25c", "#ff5d3a", "#ffb300", "#6ec6ff");
     public static readonly Palette Cocoa = Make("Cocoa", "#f2c9a0", "#fff6ea", "#fffaf3", "#a86b4a", "#3e2c25", "#0094ff", "#e8432f", "#8bc34a", "#ffcf40");
+    public static readonly Palette Lilac = Make("Lilac", "#cdb8f2", "#fde3ee", "#fffafd", "#9c7fd1", "#3b2f5c", "#00b8a9", "#ff5247", "#37d88f", "#ffb13b");
+    public static readonly Palette Sage = Make("Sage", "#c4e3cd", "#f8efdc", "#fffdf7", "#7fa88a", "#34463c", "#ff2e88", "#ff7a1a", "#3a7bff", "#ffd23f");
+    public static readonly Palette Slate = Make("Slate", "#9db3dc", "#eaeef8", "#f7f8fc", "#5b6c9a", "#27304a", "#ffb000", "#ff4d5e", "#2ad1a3", "#8a6cff");
 }
