@@ -21,6 +21,7 @@ public sealed class Catalog
         .. Queue.Domino.DominoLevel_1Templates.All,
         .. Swing.DiskPendulum.Level4Templates.All,
         .. Swing.Set20.Set20Templates.All,
+        .. Swing.Strike.Set39Templates.All,
         Levels.Special.SwingBonus.SwingBonusTemplate.Template,
         .. Levels.Special.Football.ManagerTemplates.All,
     ]);
