@@ -22,6 +22,7 @@ public sealed class Catalog
         .. Swing.DiskPendulum.Level4Templates.All,
         .. Swing.Set20.Set20Templates.All,
         .. Swing.Strike.Set39Templates.All,
+        .. Swing.Ring.Set29Templates.All,
         Levels.Special.SwingBonus.SwingBonusTemplate.Template,
         .. Levels.Special.Football.ManagerTemplates.All,
     ]);
