@@ -43,6 +43,8 @@ public sealed class Catalog
         .. Swing.Set31.Set31Templates.All,
         .. Swing.BonusPendulum.BonusPendulumTemplates.All,
         .. Swing.TwoPhase.Set30Templates.All,
+        .. Swing.Strike.Set39Templates.All,
+        .. Swing.Ring.Set29Templates.All,
         Levels.Special.SwingBonus.SwingBonusTemplate.Template,
         .. Levels.Special.Football.ManagerTemplates.All,
     ]);
