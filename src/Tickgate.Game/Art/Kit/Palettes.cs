@@ -43,7 +43,7 @@ public static class Palettes
     public static readonly Palette Cocoa = Make("Cocoa", "#f2c9a0", "#fff6ea", "#fffaf3", "#a86b4a", "#3e2c25", "#0094ff", "#e8432f", "#8bc34a", "#ffcf40");
     public static readonly Palette Lilac = Make("Lilac", "#cdb8f2", "#fde3ee", "#fffafd", "#9c7fd1", "#3b2f5c", "#00b8a9", "#ff5247", "#37d88f", "#ffb13b");
     public static readonly Palette Sage = Make("Sage", "#c4e3cd", "#f8efdc", "#fffdf7", "#7fa88a", "#34463c", "#ff2e88", "#ff7a1a", "#3a7bff", "#ffd23f");
-    public static readonly Palette Slate = Make("Slate", "#9db3dc", "#eaeef8", "#f7f8fc", "#5b6c9a", "#27304a", "#ffb000", "#ff4d5e", "#2ad1a3", "#8a6cff");
+    public static readonly Palette Flint = Make("Flint", "#9db3dc", "#eaeef8", "#f7f8fc", "#5b6c9a", "#27304a", "#ffb000", "#ff4d5e", "#2ad1a3", "#8a6cff");
     public static readonly Palette Baize = Make("Baize", "#e9b88f", "#fbeedd", "#3f8f7e", "#7b4a2e", "#3a2a22", "#1f4fff", "#ff5a2e", "#ffd23f", "#d9a95b");
     public static readonly Palette Links = Make("Links", "#8ed1f5", "#fdf6df", "#93cf6c", "#c98b4f", "#4b3f33", "#a21cff", "#ff6a3d", "#fff35c", "#f7f4ea");
     public static readonly Palette Loom = Make("Loom", "#c3a6ef", "#fde7e0", "#fff8f1", "#8e6cc9", "#3b2e5a", "#00b8a9", "#ff5d5d", "#ffcf3f", "#f59ac0");

@@ -43,7 +43,7 @@ public sealed class DispenserToy
         Finish = root.Sparkle(Palette, 0.6f);
     }
 
-    public static Palette Palette => Palettes.Slate;
+    public static Palette Palette => Palettes.Flint;
 
     public SceneObject Root { get; }
     public SceneObject Jar { get; }
