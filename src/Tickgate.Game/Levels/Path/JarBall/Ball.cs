@@ -1,22 +1,16 @@
-using Tickgate.Game.Art.Kit;
-
 namespace Tickgate.Game.Levels.Path.JarBall;
 
 /// <summary>The contact part on each jar ball: obstacles fail it, the gate counts it, the audio trigger chimes.</summary>
-public sealed class Ball : Behaviour
+public class Ball : JarBallPart
 {
     public Level1 level1 { get; set; } = null!;
-    public RigidBody rigidBody { get; private set; } = null!;
-    public bool hapticDone { get; private set; }
-    public bool iscollided { get; private set; }
     public SceneObject passCollider { get; set; } = null!;
     public SceneObject? audioCollider { get; set; }
     public float passColliderDeac { get; set; }
 
     protected override void Start()
     {
-        rigidBody = Object.Get<RigidBody>();
-        (hapticDone, iscollided) = (false, false);
+        base.Start();
         passCollider.Show();
         switch (level1.subLevel)
         {
@@ -30,19 +24,13 @@ public sealed class Ball : Behaviour
         }
     }
 
-    protected override void OnCollisionEnter(Collision collision)
-    {
-        if (collision.Object.Tag == Tags.Pendulum)
-            Fail(byCollision: true);
-    }
-
     protected override void OnTriggerEnter(Collider other)
     {
         var gate = other.Object;
         switch (gate.Tag)
         {
             case Tags.Pendulum:
-                Fail(byCollision: false);
+                Hit(byCollision: false);
                 break;
             case Tags.Pass:
                 level1.passed = true;
@@ -70,23 +58,11 @@ public sealed class Ball : Behaviour
         }
     }
 
-    private void Fail(bool byCollision)
+    protected override void Hit(bool byCollision)
     {
-        if (iscollided || level1.levelCompleteInitialized)
+        if (level1.levelCompleteInitialized || !Release(level1, sound: true))
             return;
-        iscollided = true;
-        Effects.PuffAt(level1.Object, Object.Position, 1);
-        rigidBody.Constraints = Freeze.None;
-        rigidBody.UseGravity = true;
         level1.failed = true;
-        AudioManager.instance.Stop(Sounds.PendulumHit);
-        AudioManager.instance.Play(Sounds.PendulumHit);
-        if (!hapticDone)
-        {
-            hapticDone = true;
-            Vibration.launchLighthaptic();
-        }
-
         if (byCollision)
             level1.isCollided = true;
         level1.KillMovemants();

@@ -12,16 +12,25 @@ public sealed class JarBallToy
 
     private static readonly Vector3[] Waiting = [new(3.9f, 0.4f, -7.3f), new(4.5f, 0.45f, -7.0f), new(4.2f, 0.9f, -7.4f), new(4.6f, 1.0f, -7.8f), new(4.0f, 1.4f, -7.6f)];
 
-    public JarBallToy(SceneObject root, Palette palette, Vector3[] path)
+    /// <param name="place">The set's own stand and track under the path; the first set's round stand and railed track if none.</param>
+    public JarBallToy(SceneObject root, Palette palette, Vector3[] path, Action<JarBallToy>? place = null)
     {
         Palette = palette;
         Root = root;
         Path = path;
         root.Add(new Backdrop(palette));
-        root.Stand(palette, 3.1f);
         Upper = [palette.Player, new Material(palette.Accent, 0.75f), new Material(palette.Gate, 0.75f)];
         Lower = [new Material(Rgba.White, 0.6f), new Material(Rgba.White, 0.6f), new Material(Rgba.White, 0.6f)];
-        Rail(path);
+        if (place is null)
+        {
+            root.Stand(palette, 3.1f);
+            Rail(path);
+        }
+        else
+        {
+            place(this);
+        }
+
         Markers = [.. path.Select((point, i) => root.Child("Way" + i, point))];
         var mouth = path[0];
         const float holderScale = 0.5f;
@@ -44,10 +53,14 @@ public sealed class JarBallToy
     public Material[] Lower { get; }
 
     /// <summary>A new ball at the rail's start, held by its tweens until it is let go.</summary>
-    public SceneObject NewBall()
+    public SceneObject NewBall() => NewBall<Ball>();
+
+    /// <summary>A new ball with a level's own contact part.</summary>
+    public SceneObject NewBall<TPart>()
+        where TPart : Behaviour, new()
     {
         var ball = Root.Piece("Ball", Shape.Sphere(BallRadius).Painted(point => point.Y >= 0 ? 0 : 1), Upper[0], Path[0]);
-        ball.Add(new Ball());
+        ball.Add(new TPart());
         return ball;
     }
 

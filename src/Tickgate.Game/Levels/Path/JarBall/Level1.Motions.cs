@@ -1,7 +1,7 @@
 namespace Tickgate.Game.Levels.Path.JarBall;
 
 /// <summary>The obstacles of each variant, and the jar's jiggle when a ball is taken.</summary>
-public sealed partial class Level1
+public partial class Level1
 {
     /// <summary>
     /// Where the waiting balls hop to, in the local frame of the jar's ball holder: the holder is placed so that
@@ -44,19 +44,5 @@ public sealed partial class Level1
                 s.Yoyo().OnLoop(flip);
                 break;
         }
-    }
-
-    /// <summary>The waiting balls hop about as one is taken, and the next ball takes the next colour.</summary>
-    public void jiggleBalls()
-    {
-        var jar = ballJar.Tree().ToArray();
-        jar[2].MoveLocal(JiggleSpots[0], 0.1f).Yoyo(4);
-        jar[3].MoveLocal(JiggleSpots[1], 0.1f).Yoyo(4).Delay(0.05f);
-        jar[4].MoveLocal(JiggleSpots[2], 1 / 30f);
-        jar[5].MoveLocal(JiggleSpots[2], 0.1f).Yoyo(4).Delay(0.1f);
-        jar[6].MoveLocal(JiggleSpots[3], 0.1f).Yoyo(2).Delay(0.12f);
-        jar[4].MoveLocal(JiggleSpots[4], 1 / 15f).Delay(0.15f);
-        jar[4].MoveLocal(JiggleSpots[5], 1 / 15f).Delay(0.2f);
-        jar[4].Get<MeshRenderer>().Materials = [upperBall[colorNumber], lowerBall[colorNumber]];
     }
 }

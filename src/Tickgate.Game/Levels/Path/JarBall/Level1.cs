@@ -5,53 +5,24 @@ namespace Tickgate.Game.Levels.Path.JarBall;
 /// each crossing, while obstacles cross the path. Touching one fails; passing the gate more than the tuned number of
 /// times in one attempt wins.
 /// </summary>
-public sealed partial class Level1 : CounterLevel
+public partial class Level1 : JarRunLevel
 {
-    private Tween? b, t, t1;
-    private Sequence? s;
-
-    public PathKind pathType { get; init; } = PathKind.CatmullRom;
-    public List<Vector3> waypoints { get; } = [];
-    public List<Vector3> anotherWayPoints { get; } = [];
-    public required SceneObject[] wayposition { get; init; }
-    public SceneObject? Pendulum { get; init; }
-
-    /// <summary>Makes a ball, with its <see cref="JarBall.Ball"/> part, where the template keeps it.</summary>
-    public required Func<SceneObject> Ball { get; init; }
-
-    public SceneObject? target { get; private set; }
     public SceneObject? cube { get; init; }
     public SceneObject? rightPlatform { get; init; }
-    public SceneObject? pendulumRing { get; init; }
-    public required SceneObject ballJar { get; init; }
     public required SceneObject passGameObj { get; init; }
     public SceneObject? audioObj { get; init; }
-    public required SceneObject tempObj { get; init; }
-    public float initDuration { get; private set; }
-    public float passColliderDeactTime { get; init; } = 0.5f;
-    public float hapticsDelay { get; init; } = 0.2f;
-    public Easing pdlmEase { get; init; } = InOutSine;
-    public Easing ballRotate { get; init; } = Linear;
+
+    /// <summary>The leg timer's carrier.</summary>
+    public SceneObject? tempObj { get; init; }
+
     public bool isCollided { get; set; }
     public bool loopStarted { get; private set; }
     public bool isStopped { get; private set; }
     public bool canPlay { get; private set; }
-    public int ballSucceessCount { get; set; }
-    public int colorNumber { get; private set; }
-    public List<SceneObject> ballInUse { get; } = [];
-    public required Material[] upperBall { get; init; }
-    public required Material[] lowerBall { get; init; }
 
     protected override void SetUp()
     {
-        initDuration = duration;
-        foreach (var point in wayposition)
-        {
-            waypoints.Add(point.Position);
-            anotherWayPoints.Add(point.Position);
-        }
-
-        anotherWayPoints.Reverse();
+        ReadPath();
         StartObstacles(withFlips: true);
     }
 
@@ -93,18 +64,13 @@ public sealed partial class Level1 : CounterLevel
         if (tipEnabled)
             manager.ArrowPop();
         duration = initDuration;
-        (initialized, failed, isStopped) = (false, false, false);
+        // A collision in an earlier attempt must not restart the obstacles that this attempt's pass halts.
+        (initialized, failed, isStopped, isCollided) = (false, false, false, false);
         ballSucceessCount = 0;
         manager.HideTapToDrop();
         Haptic();
 
-        var ball = Ball();
-        ball.Get<MeshRenderer>().Materials = [upperBall[colorNumber], lowerBall[colorNumber]];
-        colorNumber = (colorNumber + 1) % upperBall.Length;
-        ballInUse.Add(ball);
-        target = ball;
-        ball.SetParent(Object);
-        var part = ball.Get<Ball>();
+        var part = TakeBall().Get<Ball>();
         part.level1 = this;
         part.passCollider = passGameObj;
         part.passColliderDeac = passColliderDeactTime;
@@ -115,21 +81,29 @@ public sealed partial class Level1 : CounterLevel
     }
 
     /// <summary>The new ball's run, its spin and the timer that buzzes each leg.</summary>
-    public void PlayLoops()
+    public virtual void PlayLoops()
+    {
+        ShowPassEffect();
+        var ball = target!;
+        RunPath(ball, InOutSine);
+        Spin(ball, 0.2f);
+        After(2 * hapticsDelay, () => Drag(0.75f));
+        t1 = tempObj!.MoveX(0.1f, duration).Yoyo().OnLoop(DragLater);
+    }
+
+    /// <summary>Who may chime and sparkle on a pass, and the sparkle shown where it plays.</summary>
+    protected void ShowPassEffect()
     {
         canPlay = subLevel >= 3;
         if (subLevel >= 4)
             passEffect?.Object.Show();
-        var ball = target!;
-        t = ball.FollowPath(waypoints, duration, pathType).Ease(InOutSine).OnComplete(() =>
-            t = ball.FollowPath(anotherWayPoints, duration, pathType).Ease(InOutSine).Yoyo());
-        b = ball.Rotate(new(1500, 90, 0), duration, Turn.Full).Ease(ballRotate).Yoyo().Delay(0.2f);
-        After(2 * hapticsDelay, () => Drag(0.75f));
-        t1 = tempObj.MoveX(0.1f, duration).Yoyo().OnLoop(() =>
-        {
-            if (!levelCompleteInitialized)
-                After(hapticsDelay, () => Drag(0.85f));
-        });
+    }
+
+    /// <summary>The next leg's drag cue, a moment into the leg, unless the level is ending.</summary>
+    protected void DragLater()
+    {
+        if (!levelCompleteInitialized)
+            After(hapticsDelay, () => Drag(0.85f));
     }
 
     public void KillMovemants()
@@ -139,16 +113,20 @@ public sealed partial class Level1 : CounterLevel
         CountFailure(strictly: true);
         Audio.Stop(Sounds.Dragging);
         Buzzer.StopHaptics();
-        t?.OnComplete(null);
-        t?.Kill();
-        b?.Kill();
-        t1?.Kill();
+        StopMotions();
         loopStarted = false;
         After(1, RemoveOldestBall);
         (passed, loopStarted) = (false, false);
         ballSucceessCount = 0;
         initialized = true;
         ClearAttempt();
+    }
+
+    /// <summary>What a failure stops: the run, the spin and the leg timer.</summary>
+    protected virtual void StopMotions()
+    {
+        StopRun();
+        t1?.Kill();
     }
 
     /// <summary>Called by the ball on each pass of the gate.</summary>
@@ -171,8 +149,6 @@ public sealed partial class Level1 : CounterLevel
             LevelCompleteTrigger();
     }
 
-    public void PlaySound() => PlaySound(ballSucceessCount);
-
     public void LevelCompleteTrigger()
     {
         levelCompleteInitialized = true;
@@ -184,28 +160,5 @@ public sealed partial class Level1 : CounterLevel
                 Celebration.ShowConfetti(confetti);
             Celebration.EndRegular(this, popUp: subLevel == 4);
         });
-    }
-
-    protected override void OnDestroy()
-    {
-        b?.Kill();
-        t?.Kill();
-        t1?.Kill();
-        s?.Kill();
-    }
-
-    private void Drag(float seconds)
-    {
-        Audio.Stop(Sounds.Dragging);
-        Audio.Play(Sounds.Dragging);
-        Buzzer.PlayHaptics(seconds, 0.075f);
-    }
-
-    private void RemoveOldestBall()
-    {
-        if (ballInUse.Count == 0)
-            return;
-        ballInUse[0].Destroy();
-        ballInUse.RemoveAt(0);
     }
 }

@@ -1,0 +1,30 @@
+using Tickgate.Game.Levels.Path.JarBall;
+
+namespace Tickgate.Game.Levels.Path.TurningArm;
+
+/// <summary>
+/// The jar-ball level whose first variant has an arm turning steadily about the upright over the path. The ball's
+/// own path times the buzz of each leg, and a failure stops only the ball: the arm turns on.
+/// </summary>
+public sealed class Level22 : Level1
+{
+    public Level22() => hapticsDelay = 0.25f;
+
+    protected override void SetUp()
+    {
+        base.SetUp();
+        if (subLevel == 1)
+            t1 = Pendulum!.Rotate(new(0, -180, 0), duration).Ease(Linear).Incremental();
+    }
+
+    public override void PlayLoops()
+    {
+        ShowPassEffect();
+        var ball = target!;
+        RunPath(ball, InOutSine, atFirstEnd: () => After(hapticsDelay, () => Drag(0.85f)), eachEnd: DragLater);
+        Spin(ball, 0.2f);
+        After(2 * hapticsDelay, () => Drag(0.75f));
+    }
+
+    protected override void StopMotions() => StopRun();
+}

@@ -1,0 +1,107 @@
+using Tickgate.Game.Art.Kit;
+using Tickgate.Game.Levels.Path.JarBall;
+
+namespace Tickgate.Game.Levels.Path.TurningArm;
+
+/// <summary>
+/// The turning-arm toys, on a six-sided deck in saffron light with a twin-rail run. The first has a paddle wheel that
+/// turns flat over the dip of the run; the others carry the first set's obstacles on the same deck.
+/// </summary>
+public static class Level22Templates
+{
+    /// <summary>A dip that bends across the deck, so the run reads in depth.</summary>
+    private static readonly Vector3[] Swoop = [new(-2.0f, 2.2f, 0.55f), new(-1.25f, 1.15f, 0.3f), new(0, 0.7f, 0), new(1.25f, 1.15f, -0.3f), new(2.0f, 2.2f, -0.55f)];
+
+    public static IEnumerable<LevelTemplate> All =>
+    [
+        new("Level22.1", () => Build(1, 2.0f, Swoop, Paddles)),
+        new("Level22.2", () => Build(2, 2.2f, Level1Templates.Pipe, Level1Templates.Stamper)),
+        new("Level22.3", () => Build(3, 2.0f, Level1Templates.Pipe, Level1Templates.Stamper)),
+        new("Level22.4", () => Build(4, 1.8f, Level1Templates.Pipe, Level1Templates.Swinger)),
+        new("Level22.5", () => Build(5, 2.1f, Level1Templates.Pipe, Level1Templates.Wheel)),
+    ];
+
+    private static void Build(int subLevel, float duration, Vector3[] path, Func<JarBallToy, (Dictionary<string, SceneObject> Parts, Palette? Own)> obstacle)
+    {
+        var root = new SceneObject("Level22");
+        var toy = new JarBallToy(root, Palettes.Saffron, path, Deck);
+        var (parts, _) = obstacle(toy);
+        var twoGates = subLevel == 4;
+        var hoop = subLevel switch
+        {
+            1 => (At: new Vector3(-1.72f, 1.75f, 0.47f), Along: new Vector3(0.75f, 0, -0.25f)),
+            2 => (At: new Vector3(1.62f, 1.6f, 0), Along: new Vector3(0.6f, 1, 0)),
+            _ => (At: new Vector3(0.95f, 0.93f, 0), Along: Vector3.UnitX),
+        };
+        var first = toy.GateAt(hoop.At, hoop.Along, twoGates ? "Pass1" : "Pass", chime: subLevel <= 2);
+        var second = twoGates ? toy.GateAt(new(-0.95f, 0.93f, 0), Vector3.UnitX, "Pass2", chime: false) : null;
+        foreach (var gate in new[] { first, second }.OfType<SceneObject>())
+            root.Post(toy.Palette, gate.LocalPosition with { Y = 0 }, gate.LocalPosition.Y - JarBallToy.BallRadius * 2.35f, 0.04f);
+        root.Add(Framing.Camera(new(-0.4f, 1.1f, 0), 13.2f, 27, yaw: -36, prompt: "Tap to Drop"));
+        if (subLevel == 3)
+            root.Add(new HintZone { From = 182, To = 198 });
+        if (subLevel == 5)
+            root.Add(new HintZone { From = 176, To = 200 });
+        root.Add(new Level22
+        {
+            subLevel = subLevel,
+            duration = duration,
+            wayposition = toy.Markers,
+            Ball = toy.NewBall<Level22Ball>,
+            ballJar = toy.Jar,
+            passGameObj = first,
+            audioObj = second ?? root.Children.FirstOrDefault(child => child.Tag == Tags.Audio),
+            upperBall = toy.Upper,
+            lowerBall = toy.Lower,
+            confetti = toy.Confetti,
+            passEffect = subLevel >= 4 ? root.Sparkle(toy.Palette, 1, new(0.95f, 0.93f, 0)) : null,
+            cube = parts.GetValueOrDefault("cube"),
+            rightPlatform = parts.GetValueOrDefault("rightPlatform"),
+            Pendulum = parts.GetValueOrDefault("Pendulum"),
+            pendulumRing = parts.GetValueOrDefault("pendulumRing"),
+        });
+    }
+
+    /// <summary>The six-sided deck, and two round rails that cradle the ball, tied across and held up at both ends.</summary>
+    private static void Deck(JarBallToy toy)
+    {
+        var (root, palette) = (toy.Root, toy.Palette);
+        root.Plinth(palette, Outline.Rounded(Outline.Polygon(6, 3.35f), 0.45f));
+        var curve = Polyline.CatmullRom(toy.Path);
+        var centre = curve.Points.Select(point => point - Vector3.UnitY * 0.2f).ToArray();
+        var gauge = JarBallToy.BallRadius * 0.75f;
+        Vector3 Side(int i) => Vector3.Normalize(Vector3.Cross(Vector3.UnitY, Along(centre, i)));
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            root.Visual("Rail", Shape.Tube(centre.Select((point, i) => point + Side(i) * side * gauge), 0.045f), palette.Metal);
+        for (var i = 2; i < centre.Length - 2; i += 4)
+            root.Visual("Tie", Shape.Rod(centre[i] - Side(i) * gauge * 1.3f - Vector3.UnitY * 0.04f, centre[i] + Side(i) * gauge * 1.3f - Vector3.UnitY * 0.04f,
+                0.03f), palette.StandRim);
+        foreach (var end in (ReadOnlySpan<Vector3>)[centre[0], centre[^1]])
+            root.Post(palette, end with { Y = 0 }, end.Y - 0.05f, 0.065f);
+    }
+
+    private static Vector3 Along(Vector3[] points, int i) =>
+        Vector3.Normalize(points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)]);
+
+    /// <summary>
+    /// A paddle wheel on a post behind the dip, turning flat: two paddles sweep across the run's lowest stretch, one
+    /// every cycle. The paddles stand a quarter turn on from the wheel's frame so that they cross the dip between balls.
+    /// </summary>
+    internal static (Dictionary<string, SceneObject>, Palette?) Paddles(JarBallToy toy)
+    {
+        var (root, palette) = (toy.Root, toy.Palette);
+        var hub = new Vector3(0, 0.72f, 1.35f);
+        root.Post(palette, hub with { Y = 0 }, hub.Y - 0.1f, 0.1f);
+        var wheel = root.Child("Pendulum", hub);
+        wheel.Visual("Hub", Shape.Cylinder(0.2f, 0.26f, 0.08f), palette.Trim);
+        wheel.Visual("Cap", Shape.Sphere(0.12f), palette.Trim, new(0, 0.16f, 0));
+        var blades = wheel.Child("Blades", Vector3.Zero, new(0, 90, 0));
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            blades.Visual("Spoke", Shape.Rod(new(0, 0, side * 0.18f), new(0, 0, side * 0.75f), 0.05f), palette.Metal);
+            blades.Solid("Paddle", Shape.Box(new(0.16f, 0.4f, 0.9f), 0.07f), palette.Danger, new(0, 0, side * 1.2f), tag: Tags.Pendulum);
+        }
+
+        return (new() { ["Pendulum"] = wheel }, null);
+    }
+}
