@@ -13,7 +13,7 @@ public sealed class DominoLevelTests
         get
         {
             var wins = new TheoryData<string, long>();
-            foreach (var run in DominoRuns.All)
+            foreach (var run in DominoRuns.All.Where(run => run.Win.Length > 0))
                 wins.Add(run.Name, run.Win[0]);
             return wins;
         }

@@ -6,19 +6,19 @@ namespace Tickgate.Game.Levels.Queue.Domino;
 /// The hurdles of the domino toys, each built about the start pose that its level's motion drives it from. Every
 /// hurdle's foot clears the gutters, so it never sweeps up a ball that lies there.
 /// </summary>
-public static class DominoHurdles
+public static partial class DominoHurdles
 {
     private const float Beam = 1.7f;
 
     /// <summary>A wide bumper on a carriage that runs along a beam across the lane, 4.17 from end to end.</summary>
-    public static (SceneObject, SceneObject?) Slider(DominoToy toy) => (Bumper(toy, 5, -4.17f / 2, 1.9f, 0.5f), null);
+    public static SceneObject[] Slider(DominoToy toy) => [Bumper(toy, 5, -4.17f / 2, 1.9f, 0.5f)];
 
     /// <summary>Two narrower bumpers on beams of their own: the near one runs from 1.1 to −1.1, the far one 2.38 from its left end.</summary>
-    public static (SceneObject, SceneObject?) TwoSliders(DominoToy toy) =>
-        (Bumper(toy, 2.5f, 0, 0.6f, 0.4f, startX: 1.1f), Bumper(toy, 7.5f, -2.38f / 2, 0.6f, 0.4f));
+    public static SceneObject[] TwoSliders(DominoToy toy) =>
+        [Bumper(toy, 2.5f, 0, 0.6f, 0.4f, startX: 1.1f), Bumper(toy, 7.5f, -2.38f / 2, 0.6f, 0.4f)];
 
     /// <summary>A panel that hangs clear of the ball and drops 0.73 into its way.</summary>
-    public static (SceneObject, SceneObject?) DropGate(DominoToy toy)
+    public static SceneObject[] DropGate(DominoToy toy)
     {
         const float z = 6;
         toy.Gantry(z, Beam + 0.3f, 1.5f);
@@ -27,14 +27,14 @@ public static class DominoHurdles
         gate.Visual("Stripe", Shape.Box(new(2.34f, 0.12f, 0.26f), 0.05f), toy.Palette.DangerDeep, new(0, 0.2f, 0));
         foreach (var side in (ReadOnlySpan<float>)[-0.8f, 0.8f])
             gate.Visual("Cord", Shape.Rod(new(side, 0.9f, 0), new(side, Beam + 0.3f - 0.8f, 0), 0.035f), toy.Palette.Thread);
-        return (gate, null);
+        return [gate];
     }
 
     /// <summary>
     /// An arm on a pivot at the lane's right edge that stands up, swings down across the lane and ends pointing back
     /// along it: a half turn about its length and a quarter turn about the lane's cross axis, together.
     /// </summary>
-    public static (SceneObject, SceneObject?) Swinger(DominoToy toy)
+    public static SceneObject[] Swinger(DominoToy toy)
     {
         // High enough that the arm, at its lowest as it swings back, stays clear of the lane.
         const float z = 4.8f, pivotHeight = 0.62f, length = 1.6f;
@@ -44,11 +44,11 @@ public static class DominoHurdles
         var arm = toy.Root.Child("Hurdle", new(1.3f, pivotHeight, z));
         arm.Solid("Arm", Shape.Capsule(0.2f, length).At(new(0, length / 2, 0)).Painted(point => point.Y > length * 0.55f ? 1 : 0), palette.Danger,
             tag: Tags.Hurdals).Get<MeshRenderer>().Materials = [palette.Danger, palette.DangerDeep];
-        return (arm, null);
+        return [arm];
     }
 
     /// <summary>A long, heavy press that sits on the lane and lifts 1.35 clear of it.</summary>
-    public static (SceneObject, SceneObject?) Press(DominoToy toy)
+    public static SceneObject[] Press(DominoToy toy)
     {
         const float z = 5.2f, depth = 1.8f;
         var palette = toy.Palette;
@@ -59,7 +59,7 @@ public static class DominoHurdles
         press.Visual("Cap", Shape.Box(new(1.5f, 0.14f, depth - 0.3f), 0.06f), palette.DangerDeep, new(0, 0.75f, 0));
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             press.Visual("Rod", Shape.Rod(new(0, 0.8f, side * (depth / 2 - 0.2f)), new(0, 2.58f, side * (depth / 2 - 0.2f)), 0.06f), palette.Metal);
-        return (press, null);
+        return [press];
     }
 
     /// <summary>A bumper hung from a carriage that runs along a beam across the lane at <paramref name="z"/>.</summary>

@@ -1,0 +1,62 @@
+namespace Tickgate.Game.Levels.Queue.Domino;
+
+/// <summary>
+/// The hurdle motion of each domino sub-level, all loops endless, and when the hint arrow starts in step with it. The
+/// launch level and the one-motion toys play the same table.
+/// </summary>
+public static class DominoMotions
+{
+    /// <summary>Starts the motion of <paramref name="sublevel"/>; a number outside 1 to 10 starts nothing.</summary>
+    /// <param name="d">The move's duration in sub-levels 1 to 5; the later ones keep their own.</param>
+    /// <returns>The tweens, one for each hurdle that moves, in hurdle order.</returns>
+    public static Tween[] Start(int sublevel, SceneObject? hurdle, SceneObject? hurdle2, SceneObject? hurdle3, float d)
+    {
+        switch (sublevel)
+        {
+            case 1:
+                return [hurdle!.MoveLocalX(4.17f, d).Ease(Linear).Yoyo()];
+            case 2:
+                return [hurdle!.MoveLocalY(-0.73f, d).Ease(InOutSine).Yoyo()];
+            case 3:
+                return [hurdle!.RotateLocal(new(90, 0, 180), d).Ease(Linear).Yoyo()];
+            case 4:
+                return [hurdle!.MoveLocalY(1.35f, d).Ease(InOutSine).Yoyo()];
+            case 5:
+                return [hurdle!.MoveLocalX(-1.1f, d).Ease(Linear).Yoyo(), hurdle2!.MoveLocalX(2.38f, d).Ease(Linear).Yoyo()];
+            case 6:
+                return [hurdle!.MoveLocalX(10, 2).Ease(Linear).Yoyo().Delay(0.8f), hurdle2!.MoveLocalX(-8, 2).Ease(Linear).Yoyo()];
+            case 7 or 9:
+                var stagger = sublevel == 7 ? 0.2f : 0.4f;
+                return
+                [
+                    hurdle!.MoveLocalY(-0.8f, 1.5f).Ease(InOutSine).Yoyo(),
+                    hurdle2!.MoveLocalY(-0.8f, 1.5f).Ease(InOutSine).Yoyo().Delay(stagger),
+                    hurdle3!.MoveLocalY(-0.8f, 1.5f).Ease(InOutSine).Yoyo().Delay(2 * stagger),
+                ];
+            case 8:
+                return [hurdle!.RotateLocal(new(0, 360, 0), 3, Turn.Full).Ease(Linear).Incremental()];
+            case 10:
+                return
+                [
+                    hurdle!.RotateLocal(new(0, 360, 0), 3, Turn.Full).Ease(Linear).Incremental(),
+                    hurdle2!.RotateLocal(new(0, -360, 0), 3, Turn.Full).Ease(Linear).Incremental(),
+                ];
+            default:
+                return [];
+        }
+    }
+
+    /// <summary>When the arrow's sweep starts after set-up, and the seconds of one sweep; none outside 1 to 10.</summary>
+    public static (float After, float Sweep)? Hint(int sublevel, float d) => sublevel switch
+    {
+        1 => (0.8f * d, d),
+        2 => (0.9f * d, d),
+        3 => (0.95f * d, d),
+        4 or 5 => (0, d),
+        6 or 8 => (0.5f * d, d),
+        7 => (0.8f * d, d),
+        9 => (d, d),
+        10 => (0.5f * d, 2 * d),
+        _ => null,
+    };
+}
