@@ -49,6 +49,8 @@ public static class Gates
             parent.Post(palette, parent.ToLocal(foot with { Y = 0 }), foot.Y, bar * 1.1f);
             return gate;
         }
+
+        /// <summary>
         /// A goal whose mouth stands on the line through <paramref name="at"/> and opens towards −z: posts and a crossbar, a net
         /// behind that stops what goes in, and a trigger just inside the line. Returns the trigger.
         /// </summary>
