@@ -4,7 +4,7 @@ using static Tickgate.Game.Levels.Path.QueuedBall.QueuedBallToy;
 namespace Tickgate.Game.Levels.Path.QueuedBall;
 
 /// <summary>
-/// The queued-ball toys of the apricot set: a ball rolls along a twin-rail lane from the head of a chute of waiting
+/// The queued-ball toys of the citrus set: a ball rolls along a twin-rail lane from the head of a chute of waiting
 /// balls, past something that crosses the lane, to a gate near its far end.
 /// </summary>
 public static class Level7Templates

@@ -3,7 +3,7 @@ using Tickgate.Game.Art.Kit;
 namespace Tickgate.Game.Levels.Path.QueuedBall;
 
 /// <summary>
-/// What every queued-ball toy shares: a long apricot deck, a straight twin-rail lane that the ball rolls along from
+/// What every queued-ball toy shares: a long citrus deck, a straight twin-rail lane that the ball rolls along from
 /// right to left, the chute of waiting balls behind its start, the gate near its end and the spin sensors.
 /// </summary>
 public sealed class QueuedBallToy
@@ -37,7 +37,7 @@ public sealed class QueuedBallToy
         Confetti = root.Confetti(Palette, 1.1f, new(-0.5f, 0.4f, -0.8f));
     }
 
-    public Palette Palette { get; } = Palettes.Apricot;
+    public Palette Palette { get; } = Palettes.Citrus;
     public SceneObject Root { get; }
     public SceneObject[] Markers { get; }
     public List<SceneObject> Queue { get; }
