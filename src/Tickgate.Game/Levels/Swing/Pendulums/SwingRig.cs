@@ -74,4 +74,9 @@ public sealed class SwingRig
         Root.Solid("Beam", Shape.Rod(new(-halfWidth, top, 0), new(halfWidth, top, 0), bar), Palette.Metal);
         Root.Visual("Hanger", Shape.Cylinder(bar * 0.9f, bar * 1.6f, bar * 0.3f).Turned(new(0, 0, 90)), Palette.Trim, Pivot with { Y = top });
     }
+
+    /// <summary>Rounded teeth round a gear's rim, in the rim's plane.</summary>
+    public static Shape Teeth(float radius, int count) =>
+        Shape.Union(Enumerable.Range(0, count).Select(i => 360f * i / count).Select(angle =>
+            Shape.Box(new(0.1f, 0.08f, 0.07f), 0.025f).At(new(radius * Angles.Cos(angle), 0, radius * Angles.Sin(angle)), new(0, -angle, 0))));
 }

@@ -13,6 +13,7 @@ public static partial class NewLevel9Templates
     [
         new("NewLevel9.1", () => Build(1, 0.9f, Cones)),
         new("NewLevel9.2", () => Build(2, 1.6f, Plank)),
+        new("NewLevel9.3", () => Build(3, 0.9f, Barrier)),
         new("NewLevel9.4", () => Build(4, 0.9f, Lanterns)),
         new("NewLevel9.5", () => Build(5, 1.0f, Posts)),
         new("NewLevel9.6", () => Build(6, 1.6f, TwinTables)),
@@ -205,15 +206,30 @@ public static partial class NewLevel9Templates
         var top = Low - BobRadius - 0.1f;
         var table = Table(root, Vector3.Zero, rim, top);
         table.Solid("Cones", Cones(0.55f, BobRadius * 2 + 0.3f, 0.2f, 0, 180), Palette.Danger, tag: Tags.Enemy);
-        table.Visual("Teeth", Teeth(rim, 26), Palette.Trim, new(0, -0.05f, 0));
+        table.Visual("Teeth", SwingRig.Teeth(rim, 26), Palette.Trim, new(0, -0.05f, 0));
         var driver = Table(root, new(rim + gear + 0.1f, 0, 0), gear, top, "Disk2");
-        driver.Visual("Teeth", Teeth(gear, 15), Palette.Trim, new(0, -0.05f, 0));
+        driver.Visual("Teeth", SwingRig.Teeth(gear, 15), Palette.Trim, new(0, -0.05f, 0));
         driver.Visual("Knob", Shape.Cylinder(0.07f, 0.3f, 0.03f).At(new(gear * 0.6f, 0.15f, 0)), Palette.Metal);
         return new(Camera(2.4f, 11.5f), new HintZone()) { Disk = table, Disk2 = driver };
     }
 
-    /// <summary>Rounded teeth round a gear's rim, in the rim's plane.</summary>
-    private static Shape Teeth(float radius, int count) =>
-        Shape.Union(Enumerable.Range(0, count).Select(i => 360f * i / count).Select(angle =>
-            Shape.Box(new(0.1f, 0.08f, 0.07f), 0.025f).At(new(radius * Angles.Cos(angle), 0, radius * Angles.Sin(angle)), new(0, -angle, 0))));
+    /// <summary>
+    /// A level-crossing barrier under the foot of the swing rocks up and down on a post to one side; raised, it catches
+    /// the top or its thread, so the top gets by only while the barrier passes level, on the way up and the way down. A vane on the crane's tower swings round as the barrier rocks.
+    /// </summary>
+    private static Obstacles Barrier(SceneObject root)
+    {
+        const float hingeX = -0.9f, reach = 0.55f;
+        var hinge = new Vector3(hingeX, Low - 0.45f, 0);
+        root.Post(Palette, hinge with { Y = 0 }, hinge.Y - 0.1f, 0.08f);
+        var arm = Shape.Capsule(0.06f, -hingeX + reach).Turned(new(0, 0, 90)).At(new((-hingeX + reach) / 2, 0, 0));
+        var barrier = root.Solid("Disk", arm.Painted(point => MathF.Floor(point.X / 0.25f) % 2 == 0 ? 1 : 0), Palette.Danger, hinge, new(0, 0, -25),
+            Tags.Enemy);
+        barrier.Get<MeshRenderer>().Materials = [Palette.Danger, new Material(Rgba.White, 0.5f)];
+        root.Visual("Hinge", Shape.Sphere(0.12f), Palette.Trim, hinge);
+        var vane = root.Child("Disk2", new(-1.3f, Low + Length + 0.45f, -1.3f), new(0, 0, 25));
+        vane.Visual("Vane", Shape.Prism([new(-0.3f, -0.02f), new(0.25f, -0.02f), new(0.3f, 0.12f), new(-0.3f, 0.05f)], 0.03f), Palette.Trim);
+        root.Visual("VaneRod", Shape.Cylinder(0.025f, 0.2f).At(new(0, 0.1f, 0)), Palette.Metal, new(-1.3f, Low + Length + 0.25f, -1.3f));
+        return new(Camera(2.4f, 11.5f), new HintZone { From = 150, To = 200 }) { Disk = barrier, Disk2 = vane };
+    }
 }

@@ -150,17 +150,12 @@ public static partial class Level12Templates
         var table = Table(root, Vector3.Zero, ring + radius + 0.12f, top, 0, "Disk2");
         var posts = new[] { 0f, 180 }.Select(angle => Shape.Capsule(radius, height).At(new(ring * Angles.Cos(angle), height / 2, ring * Angles.Sin(angle))));
         table.Solid("Bollards", Shape.Union(posts), Palette.Danger, tag: Tags.Enemy);
-        table.Visual("Teeth", Teeth(ring + radius + 0.12f, 24), Palette.Trim, new(0, -0.05f, 0));
+        table.Visual("Teeth", SwingRig.Teeth(ring + radius + 0.12f, 24), Palette.Trim, new(0, -0.05f, 0));
         var driver = Table(root, new(ring + radius + 0.24f + gear + 0.05f, 0, 0), gear, top, 0, "Disk");
-        driver.Visual("Teeth", Teeth(gear, 18), Palette.Trim, new(0, -0.05f, 0));
+        driver.Visual("Teeth", SwingRig.Teeth(gear, 18), Palette.Trim, new(0, -0.05f, 0));
         driver.Visual("Knob", Shape.Cylinder(0.08f, 0.35f, 0.03f).At(new(gear * 0.6f, 0.17f, 0)), Palette.Metal);
         return new(Camera(2.6f, 11.5f), new HintZone { From = 130, To = 200 }) { Disk = driver, Disk2 = table };
     }
-
-    /// <summary>Rounded teeth round a gear's rim, in the rim's plane.</summary>
-    private static Shape Teeth(float radius, int count) =>
-        Shape.Union(Enumerable.Range(0, count).Select(i => 360f * i / count).Select(angle =>
-            Shape.Box(new(0.1f, 0.08f, 0.07f), 0.025f).At(new(radius * Angles.Cos(angle), 0, radius * Angles.Sin(angle)), new(0, -angle, 0))));
 
     /// <summary>
     /// A table with two curved paddles turns under the swing; on top of the frame a lamp turns in steps, and beside
