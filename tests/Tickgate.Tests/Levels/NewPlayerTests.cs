@@ -7,7 +7,7 @@ namespace Tickgate.Tests.Levels;
 public sealed class NewPlayerTests
 {
     [Fact]
-    public void From_a_fresh_save_through_the_first_set_to_the_bonus_offer()
+    public void From_a_fresh_save_through_the_football_bonus_to_level_10()
     {
         using var player = new Player(Catalog.Game);
         player.WaitUntil(() => player.Playing is not null);
@@ -52,6 +52,14 @@ public sealed class NewPlayerTests
         Assert.False(player.Manager.isSpecialLevel);
         Assert.Equal(6, player.Manager.levelNumber);
         Assert.Equal(Catalog.Game.Regular()[35].Name, player.Playing);
+
+        for (var level = 6; level <= 10; level++)
+        {
+            Assert.Equal(level, player.Manager.levelNumber);
+            Win(player, $"Level2.{level - 5}");
+            if (level < 10)
+                Next(player);
+        }
     }
 
     private static RecordedRun Run(string name) => RecordedRun.All.Single(run => run.Name == name);

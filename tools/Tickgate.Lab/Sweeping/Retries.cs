@@ -12,7 +12,8 @@ public static class Retries
 
     /// <summary>
     /// The first tap swept again after one, two and three failures, each made with the earliest losing tap of the
-    /// state before, and after five idle minutes; the states the standard names must still have a window.
+    /// state before, and after five idle minutes; the states the standard names must still have a window. These states
+    /// are costly to reach, so their strips are sparse; the first tap's own strip is played at every tick.
     /// </summary>
     public static List<Retry> Of(Subject subject, Strip first, List<string> problems)
     {
@@ -20,11 +21,11 @@ public static class Retries
         var from = first;
         for (var failures = 1; failures <= 3 && from.FirstFail is { } fail; failures++)
         {
-            from = Strip.Sweep(subject, from.Start.After(fail));
+            from = Strip.Sparse(subject, from.Start.After(fail));
             retries.Add(new(failures == 1 ? "1 failure" : $"{failures} failures", from, failures != 2));
         }
 
-        retries.Add(new("5 idle minutes", Strip.Sweep(subject, Start.Fresh.Idle(IdleTicks), step: 2), true));
+        retries.Add(new("5 idle minutes", Strip.Sparse(subject, Start.Fresh.Idle(IdleTicks)), true));
         foreach (var retry in retries.Where(retry => retry.Judged && retry.Strip.Windows.RecurringMs < subject.Bar.WindowMs))
             problems.Add($"unfair after {retry.After}: window {retry.Strip.Windows.RecurringMs:0} ms every 6 s, under {subject.Bar.WindowMs:0} ms");
         return retries;

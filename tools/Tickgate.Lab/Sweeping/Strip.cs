@@ -8,14 +8,50 @@ public sealed record Strip(Start Start, IReadOnlyList<Trial> Trials, int Step)
 
     public const int Ticks = JudgedTicks + GameTime.TicksPerSecond;
 
+    /// <summary>
+    /// Moments this far apart always land inside a window of the shortest length the standard accepts (150 ms), so a
+    /// sparse strip cannot miss one.
+    /// </summary>
+    public const int SparseTicks = 8;
+
     /// <summary>The state's tap moments, every one in a fresh run of its own, spread over the cores.</summary>
     /// <param name="step">Ticks between moments: 2 halves the cost of a state that takes long to reach.</param>
     public static Strip Sweep(Subject subject, Start start, int step = 1)
     {
         var trials = new Trial[Ticks / step];
-        Parallel.For(0, trials.Length, i => trials[i] = TrialRun.Play(subject, start, start.From + i * step));
+        Play(subject, start, step, trials, Enumerable.Range(0, trials.Length));
         return new(start, trials, step);
     }
+
+    /// <summary>
+    /// A strip for a state that is costly to reach: every <see cref="SparseTicks"/>th moment is played, then every moment
+    /// between two played ones whose outcomes differ. Between two that agree the outcome is inferred, so the edges of
+    /// every window are found to the step, at about a third of the cost.
+    /// </summary>
+    public static Strip Sparse(Subject subject, Start start, int step = 2)
+    {
+        var trials = new Trial[Ticks / step];
+        var stride = SparseTicks / step;
+        var played = Enumerable.Range(0, trials.Length).Where(i => i % stride == 0 || i == trials.Length - 1).ToList();
+        Play(subject, start, step, trials, played);
+        var between = new List<int>();
+        foreach (var (from, to) in played.Zip(played.Skip(1)))
+        {
+            for (var i = from + 1; i < to; i++)
+            {
+                if (trials[from].Outcome == trials[to].Outcome)
+                    trials[i] = trials[from] with { Tap = start.From + i * step, Arrow = null, Inferred = true };
+                else
+                    between.Add(i);
+            }
+        }
+
+        Play(subject, start, step, trials, between);
+        return new(start, trials, step);
+    }
+
+    private static void Play(Subject subject, Start start, int step, Trial[] trials, IEnumerable<int> moments) =>
+        Parallel.ForEach(moments, i => trials[i] = TrialRun.Play(subject, start, start.From + i * step));
 
     public double WinShare => Judged.Count(trial => trial.Wins) / (double)JudgedCount;
 
@@ -25,11 +61,11 @@ public sealed record Strip(Start Start, IReadOnlyList<Trial> Trials, int Step)
 
     private int JudgedCount => JudgedTicks / Step;
 
-    public Trial? FirstFail => Judged.FirstOrDefault(trial => trial.Outcome == Outcome.Fail);
+    public Trial? FirstFail => Judged.FirstOrDefault(trial => trial is { Outcome: Outcome.Fail, Inferred: false });
 
-    public Trial? FirstStuck => Judged.FirstOrDefault(trial => trial.Outcome == Outcome.Stuck);
+    public Trial? FirstStuck => Judged.FirstOrDefault(trial => trial is { Outcome: Outcome.Stuck, Inferred: false });
 
-    /// <summary>The middle of the longest run of moments with this outcome: the surest tap of its kind.</summary>
+    /// <summary>The played moment nearest the middle of the longest run of moments with this outcome: the surest tap of its kind.</summary>
     public Trial? Surest(Outcome outcome)
     {
         var (best, length, run) = (-1, 0, 0);
@@ -40,6 +76,6 @@ public sealed record Strip(Start Start, IReadOnlyList<Trial> Trials, int Step)
                 (best, length) = (i - run / 2, run);
         }
 
-        return best < 0 ? null : Trials[best];
+        return best < 0 ? null : Trials.Where(trial => !trial.Inferred && trial.Outcome == outcome).MinBy(trial => Math.Abs(trial.Tap - Trials[best].Tap));
     }
 }

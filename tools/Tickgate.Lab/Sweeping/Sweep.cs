@@ -24,8 +24,9 @@ public static class Sweep
         Winnable(hardest, subject.Bar, tapNumber, problems);
         Losable(taps, hardest, subject.Bar, problems);
 
+        // A spare template fills no slot, so no player meets it again after a failure or a long wait.
         progress?.WriteLine($"{subject.Name}: retries");
-        var retries = Retries.Of(subject, taps[0], problems);
+        var retries = subject.Bar.Level is null ? [] : Retries.Of(subject, taps[0], problems);
         foreach (var strip in taps.Concat(retries.Select(retry => retry.Strip)))
         {
             if (strip.FirstStuck is { } stuck)

@@ -22,7 +22,8 @@ public enum Outcome
 /// <param name="Tap">The tick of the tap.</param>
 /// <param name="Settled">The tick at which the outcome was known; for a pass or a failure, when the level takes a tap again.</param>
 /// <param name="Arrow">Where the hint arrow stood as the player tapped, if it was sweeping.</param>
-public sealed record Trial(Outcome Outcome, long Tap, long Settled, float? Arrow)
+/// <param name="Inferred">Not played: its outcome is that of the played moments on either side, which agree.</param>
+public sealed record Trial(Outcome Outcome, long Tap, long Settled, float? Arrow, bool Inferred = false)
 {
     public bool Wins => Outcome is Outcome.Win or Outcome.Pass;
     public bool Loses => Outcome is Outcome.Fail or Outcome.Stuck;

@@ -23,9 +23,17 @@ public static class Palettes
     public static readonly Palette Orchard = Make("Orchard", "#a9dcc9", "#fdf0dc", "#fffaf2", "#6fb09a", "#36413f", "#1f5bff", "#f0563a", "#43c96c", "#e9b872");
     public static readonly Palette Grove = Make("Grove", "#bfe3b4", "#fff1dc", "#fffbf2", "#a1887f", "#4a3f35", "#1e5bff", "#f4511e", "#8e24aa", "#ffb74d");
     public static readonly Palette Frost = Make("Frost", "#c9e7ff", "#eef4ff", "#ffffff", "#90caf9", "#34495e", "#ff3d7f", "#ff7a45", "#26a69a", "#ffd54f");
+    public static readonly Palette Tide = Make("Tide", "#8fd6e8", "#f3f9e6", "#fffdf7", "#2a9d8f", "#264653", "#d12fc8", "#ef6a3c", "#3a86ff", "#e9c46a");
+    public static readonly Palette Slate = Make("Slate", "#b4c3d9", "#f6efe8", "#fcfbf9", "#6b7f99", "#2d3440", "#ff2e88", "#ff8c1a", "#19b8b8", "#ffd23f");
+    public static readonly Palette Amber = Make("Amber", "#f7c37c", "#fff4e3", "#fffaf2", "#b5651d", "#40322a", "#1f8fff", "#e63946", "#2bb673", "#7b4bd1");
+    public static readonly Palette Apricot = Make("Apricot", "#ff9f8a", "#ffeedd", "#fffaf4", "#c9674a", "#4b3a33", "#0b6bff", "#e63946", "#2ec27e", "#ffb000");
+    public static readonly Palette Lavender = Make("Lavender", "#b7a6ef", "#e8f7f0", "#fbfaff", "#7e6bc4", "#2d2b4a", "#ff1f8e", "#ff7a1a", "#14b8a6", "#ffd23f");
+    public static readonly Palette Periwinkle = Make("Periwinkle", "#8293dc", "#f4e9ff", "#fdfcff", "#4f5bb3", "#262a4a", "#9d00ff", "#ff8a1c", "#ffd000", "#6ee7b7");
     public static readonly Palette Saffron = Make("Saffron", "#ffc98f", "#fff3e3", "#fffaf3", "#5fb3a6", "#2e3f4c", "#e0157a", "#ff5a36", "#22b8e0", "#ffd166");
-    public static readonly Palette Tide = Make("Tide", "#7ccde6", "#e4f6f1", "#f8fcfc", "#3d8db0", "#22384b", "#ff2e63", "#ff9f1c", "#7c4dff", "#ffe066");
+    public static readonly Palette Shoal = Make("Shoal", "#7ccde6", "#e4f6f1", "#f8fcfc", "#3d8db0", "#22384b", "#ff2e63", "#ff9f1c", "#7c4dff", "#ffe066");
     public static readonly Palette Heather = Make("Heather", "#d5b6ea", "#fbe8de", "#fffafc", "#9479cc", "#392c4c", "#00b4d8", "#ff4f5e", "#3fcf78", "#ffc857");
     public static readonly Palette Cinder = Make("Cinder", "#f7a88b", "#fde6cf", "#fffaf4", "#c8745a", "#3b2f38", "#2453ff", "#e8413c", "#20b486", "#ffcf56");
     public static readonly Palette Kelp = Make("Kelp", "#9ed8b5", "#f0f7e2", "#fbfdf6", "#4f9d74", "#25392f", "#d81b9a", "#ff6b2c", "#2a9df4", "#f6c945");
+    public static readonly Palette Twilight = Make("Twilight", "#5f6fc9", "#f6c2a8", "#fbf8ff", "#8a7be0", "#2b2947", "#ff1f6b", "#ff9100", "#21c7b8", "#ffd23f");
+    public static readonly Palette Citrus = Make("Citrus", "#a8e06a", "#fffbe0", "#fffef7", "#f2a541", "#3b3f2e", "#2f55ff", "#e63946", "#0fb5d8", "#ff7aa8");
 }

@@ -17,7 +17,7 @@ public sealed class SweepTests
         { new(Open: 0, Length: 120), "too easy: 100" },
         { new(Open: 0, Length: 90), "too easy: 75" },
         { new() { Reopens = false }, "stuck: after taps 1 " },
-        { new() { LengthAfterFailure = 5 }, "unfair after 1 failure: window 83 ms" },
+        { new() { LengthAfterFailure = 8 }, "unfair after 1 failure: window 133 ms" },
         { new() { ShutAfter = 3 * 60 * 60 }, "unfair after 5 idle minutes: window 0 ms" },
         { new() { FailsAt = 600 }, "untouched: fails at tick" },
         { new() { ArrowAt = 61 }, "hint: tap" },
@@ -28,14 +28,21 @@ public sealed class SweepTests
     [MemberData(nameof(Faults))]
     public void Each_planted_fault_is_reported(Gate gate, string problem)
     {
-        var report = SweepOf("Faulty", gate);
+        var report = SweepOf("Level1.2", gate);
         Assert.Contains(report.Problems, found => found.StartsWith(problem, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_spare_template_is_not_held_to_the_retry_rules_but_must_still_be_winnable()
+    {
+        Assert.Empty(SweepOf("Spare", new() { LengthAfterFailure = 8, ShutAfter = 3 * 60 * 60 }).Problems);
+        Assert.Contains(SweepOf("Spare", new(Length: 10)).Problems, found => found.StartsWith("unwinnable", StringComparison.Ordinal));
     }
 
     [Fact]
     public void A_fair_level_has_no_problem_and_its_figures_are_measured()
     {
-        var report = SweepOf("Fair", Fair);
+        var report = SweepOf("Level1.3", Fair);
         Assert.Empty(report.Problems);
         Assert.Equal(40 * 1000 / 60.0, report.WindowMs, 1);
         Assert.Equal(report.WindowMs, report.LongestMs);
@@ -93,6 +100,22 @@ public sealed class SweepTests
         var report = Sweep.Of(Subject.Of(new Catalog([]), GateLevel.Template("Gated", gate, waived)));
         Assert.Equal(hint, report.Hint);
         Assert.Empty(report.Problems);
+    }
+
+    [Theory]
+    [InlineData(9, 1)]
+    [InlineData(9, 111)]
+    [InlineData(40, 33)]
+    [InlineData(0, 0)]
+    public void A_sparse_strip_finds_the_windows_that_every_second_tick_finds(int length, int open)
+    {
+        var template = GateLevel.Template("Sparse", new(open, length));
+        var subject = Subject.Of(new Catalog([template]), template);
+        var dense = Strip.Sweep(subject, Start.Fresh, step: 2);
+        var sparse = Strip.Sparse(subject, Start.Fresh);
+        Assert.Equal(dense.Windows.RecurringMs, sparse.Windows.RecurringMs);
+        Assert.Equal(dense.Trials.Select(trial => trial.Outcome), sparse.Trials.Select(trial => trial.Outcome));
+        Assert.True(sparse.Trials.Count(trial => !trial.Inferred) < dense.Trials.Count / 2);
     }
 
     [Fact]

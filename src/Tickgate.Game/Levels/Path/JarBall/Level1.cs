@@ -64,7 +64,8 @@ public partial class Level1 : JarRunLevel
         if (tipEnabled)
             manager.ArrowPop();
         duration = initDuration;
-        (initialized, failed, isStopped) = (false, false, false);
+        // A collision in an earlier attempt must not restart the obstacles that this attempt's pass halts.
+        (initialized, failed, isStopped, isCollided) = (false, false, false, false);
         ballSucceessCount = 0;
         manager.HideTapToDrop();
         Haptic();

@@ -13,7 +13,7 @@ public static class Level1Templates
     public static IEnumerable<LevelTemplate> All =>
     [
         new("Level1.1", () => Build(1, 1.6f, toy => ([], null))),
-        new("Level1.2", () => Build(2, 2.2f, Stamper)),
+        new("Level1.2", () => Build(2, 2.2f, Ram)),
         new("Level1.3", () => Build(3, 2.0f, Stamper)),
         new("Level1.4", () => Build(4, 1.8f, Swinger)),
         new("Level1.5", () => Build(5, 2.1f, Wheel)),
@@ -27,12 +27,13 @@ public static class Level1Templates
         var toy = new JarBallToy(root, Palettes.Lagoon, Pipe);
         var (parts, _) = obstacle(toy);
         var twoGates = subLevel == 4;
-        // On the second toy the hoop stands far up the pipe, so the ball reaches it while the counterweight moves, and the
-        // press halts at the end of its cycle, in step with the ball.
-        var hoop = subLevel == 2 ? new Vector3(1.62f, 1.6f, 0) : new Vector3(0.95f, 0.93f, 0);
-        var first = toy.GateAt(hoop, subLevel == 2 ? new Vector3(0.6f, 1, 0) : Vector3.UnitX, twoGates ? "Pass1" : "Pass", chime: subLevel <= 2);
+        // On the second toy the hoop stands before the ram, so that the ram halts, drawn back, before the ball comes back to it.
+        var hoop = new Vector3(subLevel == 2 ? -0.95f : 0.95f, 0.93f, 0);
+        var first = toy.GateAt(hoop, Vector3.UnitX, twoGates ? "Pass1" : "Pass", chime: subLevel <= 2);
         var second = twoGates ? toy.GateAt(new(-0.95f, 0.93f, 0), Vector3.UnitX, "Pass2", chime: false) : null;
         root.Add(Framing.Camera(new(-0.45f, 1.2f, 0), 13.8f, 28, yaw: -24, prompt: "Tap to Drop"));
+        if (subLevel == 2)
+            root.Add(new HintZone { From = -28, To = 28 });
         if (subLevel == 3)
             root.Add(new HintZone { From = 182, To = 198 });
         if (subLevel == 5)
@@ -73,6 +74,41 @@ public static class Level1Templates
         var frame = root.Child("PressFrame", new(0, -0.8f, 0), new(0, 0, 180));
         var cube = frame.Solid("Cube", Shape.Box(new(0.62f, 0.6f, 0.62f), 0.12f), palette.Danger, new(0, -2.17f, 0), tag: Tags.Pendulum);
         cube.Visual("Rod", Shape.Rod(new(0, -0.3f, 0), new(0, -1.6f, 0), 0.05f), palette.Metal);
+
+        var slide = root.Child("Counterweight", new(0, 0.12f, 1.35f));
+        slide.Visual("Slot", Shape.Box(new(1.1f, 0.08f, 0.2f), 0.03f), palette.Metal, new(1.16f, -0.06f, 0));
+        var platform = slide.Visual("Weight", Shape.Box(new(0.36f, 0.22f, 0.36f), 0.08f), palette.Trim, new(0.87f, 0.08f, 0));
+        return (new() { ["cube"] = cube, ["rightPlatform"] = platform }, null);
+    }
+
+    /// <summary>
+    /// A ram on a gantry that strikes square onto the pipe's right slope and draws back, driven by a lever whose
+    /// counterweight slides beside it. The ram meets the ball most of the way along its run, so that a tap made as the
+    /// arrow crosses the middle of its bar sends the ball under the ram while it is drawn back.
+    /// </summary>
+    private static (Dictionary<string, SceneObject>, Palette?) Ram(JarBallToy toy)
+    {
+        const float reach = 0.85f;
+        var palette = toy.Palette;
+        var root = toy.Root;
+        var pipe = Polyline.CatmullRom(Pipe);
+        var at = pipe.PointAt(reach);
+        var along = pipe.DirectionAt(reach);
+        // Out of the pipe, square to it, on the side the ball rolls on.
+        var normal = Vector3.Normalize(new Vector3(-along.Y, along.X, 0));
+        if (normal.Y < 0)
+            normal = -normal;
+        // The frame's local +y points into the pipe, so the block's local heights of −2.17 and −1.51 are drawn back, a
+        // hair over the ball, and striking the pipe.
+        var angle = float.RadiansToDegrees(MathF.Atan2(normal.X, -normal.Y));
+        var frame = root.Child("PressFrame", at - normal * 1.51f, new(0, 0, angle));
+        var cube = frame.Solid("Cube", Shape.Box(new(0.8f, 0.6f, 0.62f), 0.12f), palette.Danger, new(0, -2.17f, 0), tag: Tags.Pendulum);
+        cube.Visual("Rod", Shape.Rod(new(0, -0.3f, 0), new(0, -1.9f, 0), 0.06f), palette.Metal);
+        var guide = at + normal * 2.1f;
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            root.Post(palette, guide with { Y = 0, Z = side * 0.75f }, guide.Y + 0.06f, 0.07f);
+        root.Visual("Crossbar", Shape.Rod(guide with { Z = -0.75f }, guide with { Z = 0.75f }, 0.08f), palette.Metal);
+        root.Visual("Sleeve", Shape.Rod(guide - normal * 0.14f, guide + normal * 0.14f, 0.11f), palette.Trim);
 
         var slide = root.Child("Counterweight", new(0, 0.12f, 1.35f));
         slide.Visual("Slot", Shape.Box(new(1.1f, 0.08f, 0.2f), 0.03f), palette.Metal, new(1.16f, -0.06f, 0));

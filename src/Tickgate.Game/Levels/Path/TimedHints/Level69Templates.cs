@@ -25,7 +25,7 @@ public static class Level69Templates
     private static void Build(int subLevel, float duration, Func<JarBallToy, (Dictionary<string, SceneObject> Parts, Palette? Own)> obstacle)
     {
         var root = new SceneObject("Level69");
-        var toy = new JarBallToy(root, Palettes.Tide, Bowl, Deck);
+        var toy = new JarBallToy(root, Palettes.Shoal, Bowl, Deck);
         var (parts, _) = obstacle(toy);
         var curve = Polyline.CatmullRom(Bowl);
         // The second toy's wheels stand where the ball is a quarter and three quarters into each leg, so both gates lie

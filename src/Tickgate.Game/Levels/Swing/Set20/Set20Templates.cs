@@ -39,7 +39,7 @@ public static class Set20Templates
         bob.Visual("Rim", Shape.Arc(Lens.X * 0.98f, 0.035f), palette.PlayerLight);
         pendulum.Visual("Rod", Shape.Rod(Vector3.Zero, new(0, -length + Lens.Y * 0.9f, 0), 0.035f), palette.Metal);
         pendulum.Visual("Hub", Shape.Cylinder(0.12f, 0.2f).Turned(new(0, 0, 90)), palette.Trim);
-        root.Add(Framing.Camera(new(0, 1.8f, 0), 21, 18, yaw: -62, prompt: "Tap to Swing"));
+        root.Add(Framing.Camera(new(0, 2.0f, 0), 23, 16, yaw: -62, prompt: "Tap to Swing"));
         root.Add(new HintZone { From = -200, To = -188 });
         root.Add(new Set_20_2 { Pendulam = pendulum, Ball = [ball], confetti = toy.Confetti });
     }
@@ -85,7 +85,7 @@ public static class Set20Templates
             return root.Visual("Tappet", Shape.Cylinder(0.11f, 0.5f, 0.05f), palette.Goal, new(-1.75f, -0.25f, z));
         }).ToArray();
 
-        root.Add(Framing.Camera(new(0, 2.7f, 0), 26, 18, yaw: -32, prompt: "Tap to Swing"));
+        root.Add(Framing.Camera(new(0, 2.9f, 0), 29.5f, 16, yaw: -32, prompt: "Tap to Swing"));
         root.Add(new HintZone { From = -200, To = -190 });
         root.Add(new Set_20_4
         {

@@ -1,0 +1,175 @@
+namespace Tickgate.Game.Levels.Path.QueuedBall;
+
+/// <summary>
+/// Each tap sends the ball at the head of the queue along its path past the variant's obstacle, and the queue moves
+/// up one place. Touching the obstacle fails, and a fresh ball is made at the start; the first pass of the gate wins.
+/// </summary>
+public sealed partial class Level7 : CounterLevel
+{
+    private Tween? t, b, glassTween, t1;
+    private Sequence? s;
+
+    public SceneObject target { get; private set; } = null!;
+    public PathKind pathType { get; init; } = PathKind.CatmullRom;
+    public List<Vector3> waypoints { get; } = [];
+    public required SceneObject[] wayposition { get; init; }
+    public SceneObject? Block { get; init; }
+
+    /// <summary>Makes a ball, with its <see cref="Level7Ball"/> part, for the retry to place.</summary>
+    public required Func<SceneObject> Ball { get; init; }
+
+    /// <summary>The ball that waits at the start when the level is made.</summary>
+    public required SceneObject firstBall { get; init; }
+
+    public SceneObject? leftFlap { get; init; }
+    public SceneObject? righFlap { get; init; }
+    public SceneObject? enemyCollider { get; init; }
+
+    /// <summary>Makes the broken glass where the disk stood.</summary>
+    public Func<SceneObject>? breakGlassPrefab { get; init; }
+
+    public Easing pdlmEase { get; init; } = InOutSine;
+    public bool enableHintNow { get; set; }
+    public int ballSucceessCount { get; set; }
+    public int ballDropped { get; private set; }
+    public required int sublevel { get; init; }
+    public Vector3 _initPos { get; private set; }
+    public Vector3 _initGlassRotation { get; private set; }
+    public required List<SceneObject> mBalls { get; init; }
+    public required Material[] _colors { get; init; }
+
+    protected override void SetUp()
+    {
+        target = firstBall;
+        _initPos = target.Position;
+        if (sublevel == 4)
+            _initGlassRotation = Block!.Euler;
+        (failed, passed, btnClicked, initialized, levelCompleteInitialized) = (false, false, false, false, false);
+        ascending = true;
+        (ballSucceessCount, failCount) = (0, 0);
+        waypoints.AddRange(wayposition.Select(marker => marker.Position));
+        StartObstacle();
+    }
+
+    public override void StartGame()
+    {
+        Audio.Play(Sounds.BallBounce);
+        ballDropped++;
+        manager.HideTapToDrop();
+        MoveBalls();
+        Haptic();
+        btnClicked = true;
+        initialized = false;
+        if (tipEnabled)
+            manager.ArrowPop();
+        var d = duration;
+        t = target.FollowPath(waypoints, d, pathType).Ease(Linear);
+        After(0.1f * d, () => Buzzer.PlayHaptics(0.8f * d, 0.1f));
+    }
+
+    /// <summary>The head of the queue goes up and drops in at the back; the others move up one place each.</summary>
+    public void MoveBalls()
+    {
+        var back = mBalls[^1].Position;
+        var front = mBalls[0];
+        front.Position = front.Position with { Y = 5 };
+        mBalls.RemoveAt(0);
+        mBalls.Add(front);
+        var places = mBalls.Select(ball => ball.Position).ToArray();
+        mBalls[0].MoveLocal(Object.ToLocal(_initPos), 0.5f);
+        for (var i = 1; i <= 3; i++)
+            mBalls[i].MoveLocal(Object.ToLocal(places[i - 1]), 0.5f);
+        mBalls[^1].MoveLocal(Object.ToLocal(back), 0.5f);
+    }
+
+    /// <summary>The spin that the "RotStart" sensor starts.</summary>
+    public void StartBallRotate() => b = target.RotateLocal(new(45, 90, 0), 0.1f).Ease(Linear).Incremental();
+
+    public void EndBallRotation()
+    {
+        b?.Kill();
+        target.LocalEuler = new(90, 90, 90);
+    }
+
+    /// <summary>Called by the ball on every touch of the obstacle.</summary>
+    public void KillMovemants()
+    {
+        foreach (var tween in (ReadOnlySpan<Tween?>)[t, b])
+        {
+            tween?.OnComplete(null);
+            tween?.AutoKill();
+            tween?.Kill();
+        }
+
+        glassTween?.Kill();
+        Buzzer.StopHaptics();
+        StartRoutine(InitNewBall());
+    }
+
+    public IEnumerable<Wait> InitNewBall()
+    {
+        if (initialized || !failed)
+            yield break;
+        initialized = true;
+        Audio.Play(Sounds.PendulumHit);
+        CountFailure();
+        yield return Wait.Seconds(0.5f);
+        target.Destroy();
+        yield return Wait.Seconds(0.1f);
+        var ball = Ball();
+        ball.SetParent(Object);
+        ball.Position = _initPos;
+        ball.Rotation = Quaternion.Identity;
+        var colour = _colors[ballDropped % 5];
+        ball.Get<MeshRenderer>().Materials = [colour, _colors[5], colour];
+        ball.LocalEuler = new(90, 90, 0);
+        var part = ball.Get<Level7Ball>();
+        part.level7 = this;
+        part.glassPrefab = breakGlassPrefab;
+        target = ball;
+        ballSucceessCount = 0;
+        failed = false;
+        if (sublevel == 4)
+        {
+            Block!.Show();
+            rotateDisk();
+        }
+
+        ClearAttempt();
+    }
+
+    /// <summary>Called by the ball at every pass of the gate: the first one wins.</summary>
+    public void InitLevelCompleteUI()
+    {
+        if (!passed || failed || levelCompleteInitialized)
+            return;
+        manager.isTipBtnEnabled = false;
+        if (ballSucceessCount <= 0)
+            return;
+        levelCompleteInitialized = true;
+        Audio.Play(Sounds.LevelComplete);
+        if (confetti is not null)
+            After(0.5f, () => Celebration.ShowConfetti(confetti));
+        var popUp = sublevel == 5;
+        After(popUp ? 0.5f : 1.5f, () =>
+        {
+            manager.AddTipCount();
+            if (popUp)
+                manager.LoadSpecialLevelPopUp();
+            else
+                manager.LoadLevelCompleteUI();
+        });
+    }
+
+    /// <summary>The sampled curve through points, in the level's own frame.</summary>
+    public Vector3[] GeneratePath(IEnumerable<Vector3> points) => VertexPath.Generate(Object, points);
+
+    protected override void OnDestroy()
+    {
+        t?.Kill();
+        b?.Kill();
+        glassTween?.Kill();
+        t1?.Kill();
+        s?.Kill();
+    }
+}

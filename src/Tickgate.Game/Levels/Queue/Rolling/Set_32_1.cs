@@ -1,0 +1,21 @@
+namespace Tickgate.Game.Levels.Queue.Rolling;
+
+/// <summary>The obstacles bob into the track one after another, a round every three seconds.</summary>
+public sealed class Set_32_1 : RollingQueueLevel
+{
+    protected override (float After, float Sweep) TimedHint => (0.001f, 0.9f);
+
+    protected override void Awake()
+    {
+        Listen(Set_32_1_Ball.OnGameFail, Fail);
+        Listen(Set_32_1_Ball.OnGameWin, win);
+    }
+
+    /// <summary>Each obstacle waits its turn, moves to its local height 0 and back, and waits its turn again.</summary>
+    protected override void StartObstacles() => Cycle(3, i =>
+    {
+        var bob = new Sequence(Object).Wait(i * 0.3f).Then(Cylinder[i].MoveLocalY(0, 1).Ease(InOutSine));
+        bob.Yoyo(2);
+        return bob;
+    });
+}

@@ -1,0 +1,34 @@
+namespace Tickgate.Game.Levels.Queue.Thrown;
+
+/// <summary>Each ball runs a fixed path past a base that slides to and fro across it.</summary>
+public sealed class Set_25_1 : ThrownQueueLevel
+{
+    /// <summary>The sliding base, the obstacle.</summary>
+    public required SceneObject Base { get; init; }
+
+    /// <summary>The path's markers, in order.</summary>
+    public required SceneObject[] MyPos { get; init; }
+
+    public List<Vector3> MyPoints { get; } = [];
+
+    /// <summary>The ease of the base's slide.</summary>
+    public Easing curve { get; init; } = InOutSine;
+
+    protected override (float After, float Sweep) TimedHint => (0.001f, 1);
+    protected override bool BuzzUnlessFailed => false;
+
+    protected override void Awake()
+    {
+        Listen(Set_25_Ball.OnGameFail, Fail);
+        Listen(Set_25_Ball.OnGameWin, win);
+    }
+
+    protected override void StartObstacles()
+    {
+        MyPoints.Clear();
+        MyPoints.AddRange(MyPos.Select(marker => marker.LocalPosition));
+        Base.MoveZ(-458, 2).Ease(curve).Yoyo();
+    }
+
+    protected override void Send(SceneObject front) => front.Get<Set_25_Ball>().Move([.. MyPoints]);
+}

@@ -1,0 +1,14 @@
+namespace Tickgate.Tests.Levels.Runs;
+
+/// <summary>Found by the sweep: <c>sweep 'Level18*' --json</c>.</summary>
+public static class RollerTrackRuns
+{
+    public static readonly RecordedRun[] All =
+    [
+        new("Level18.1", [240, 553], [240, 510]),
+        new("Level18.2", [240, 672, 1152], [240, 634]),
+        new("Level18.3", [53, 526, 1051], [5]),
+        new("Level18.4", [39, 471], [5]),
+        new("Level18.5", [15, 471], [1]),
+    ];
+}
