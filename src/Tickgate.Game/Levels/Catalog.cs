@@ -18,6 +18,7 @@ public sealed class Catalog
         .. Path.JarBall.Level1Templates.All,
         .. Path.TurningArm.Level22Templates.All,
         .. Path.TimedHints.Level69Templates.All,
+        .. Path.Ring.Level5SubLevel3Templates.All,
         .. Path.TouchStart.TouchStartTemplates.All,
         .. Path.Prototypes.PrototypeTemplates.All,
         .. Path.Beads.Level3Templates.All,

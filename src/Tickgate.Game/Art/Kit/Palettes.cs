@@ -28,7 +28,7 @@ public static class Palettes
     public static readonly Palette Tide = Make("Tide", "#8fd6e8", "#f3f9e6", "#fffdf7", "#2a9d8f", "#264653", "#d12fc8", "#ef6a3c", "#3a86ff", "#e9c46a");
     public static readonly Palette Slate = Make("Slate", "#b4c3d9", "#f6efe8", "#fcfbf9", "#6b7f99", "#2d3440", "#ff2e88", "#ff8c1a", "#19b8b8", "#ffd23f");
     public static readonly Palette Amber = Make("Amber", "#f7c37c", "#fff4e3", "#fffaf2", "#b5651d", "#40322a", "#1f8fff", "#e63946", "#2bb673", "#7b4bd1");
-    public static readonly Palette Citrus = Make("Citrus", "#d3ec86", "#fffbe6", "#fffef7", "#8bb33b", "#3a3f2a", "#0b6bff", "#e63946", "#00a6d6", "#ff8fab");
+    public static readonly Palette Lime = Make("Lime", "#d3ec86", "#fffbe6", "#fffef7", "#8bb33b", "#3a3f2a", "#0b6bff", "#e63946", "#00a6d6", "#ff8fab");
     public static readonly Palette Lavender = Make("Lavender", "#b7a6ef", "#e8f7f0", "#fbfaff", "#7e6bc4", "#2d2b4a", "#ff1f8e", "#ff7a1a", "#14b8a6", "#ffd23f");
     public static readonly Palette Periwinkle = Make("Periwinkle", "#8293dc", "#f4e9ff", "#fdfcff", "#4f5bb3", "#262a4a", "#9d00ff", "#ff8a1c", "#ffd000", "#6ee7b7");
     public static readonly Palette Saffron = Make("Saffron", "#ffc98f", "#fff3e3", "#fffaf3", "#5fb3a6", "#2e3f4c", "#e0157a", "#ff5a36", "#22b8e0", "#ffd166");

@@ -17,7 +17,7 @@ public sealed class PrototypeTests
         Assert.False(paths.TakesTap);
 
         run.RunTo(31, new HashSet<long> { 30 });
-        Assert.Equal(0, paths.Startbtn.ListenerCount);
+        Assert.Equal(0, paths.Startbtn!.ListenerCount);
         Assert.NotEqual(piece, paths.target.Position);
 
         paths.Enabled = false;

@@ -20,15 +20,16 @@ public sealed class Paths : GenericS<Paths>, ILevelProbe
     public SceneObject Pendulum { get; init; } = null!;
     public float duration { get; init; } = 2;
     public Curve? curve { get; init; }
-    public Button Startbtn { get; init; } = null!;
+    /// <summary>The button that starts the run; a scene drawn on its own has none.</summary>
+    public Button? Startbtn { get; init; }
 
     public int Failures => 0;
-    public bool TakesTap => Startbtn.ListenerCount > 0;
+    public bool TakesTap => Startbtn?.ListenerCount > 0;
     public bool HasHintCue => false;
 
-    protected override void OnEnable() => Startbtn.AddListener(StartGame);
+    protected override void OnEnable() => Startbtn?.AddListener(StartGame);
 
-    protected override void OnDisable() => Startbtn.RemoveAllListeners();
+    protected override void OnDisable() => Startbtn?.RemoveAllListeners();
 
     protected override void Start()
     {
@@ -43,7 +44,7 @@ public sealed class Paths : GenericS<Paths>, ILevelProbe
     /// <summary>The button: one run per enabling.</summary>
     public void StartGame()
     {
-        Startbtn.RemoveAllListeners();
+        Startbtn?.RemoveAllListeners();
         target.Rotate(new(1500, 90, 0), duration, Turn.Full).Ease(Linear).Incremental();
         t = target.FollowPath(waypoints, duration, pathType).Ease(InOutSine).OnComplete(() =>
         {

@@ -33,7 +33,7 @@ public static class PrototypeTemplates
             wayposition = toy.Markers,
             Pendulum = parts["Pendulum"],
             duration = 1.8f,
-            Startbtn = GamePlayUI.Instance.StartButton,
+            Startbtn = Scene.Current.Find<GamePlayUI>()?.StartButton,
         });
     }
 

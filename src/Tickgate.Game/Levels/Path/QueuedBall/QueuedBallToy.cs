@@ -37,7 +37,7 @@ public sealed class QueuedBallToy
         Confetti = root.Confetti(Palette, 1.1f, new(-0.5f, 0.4f, -0.8f));
     }
 
-    public Palette Palette { get; } = Palettes.Citrus;
+    public Palette Palette { get; } = Palettes.Lime;
     public SceneObject Root { get; }
     public SceneObject[] Markers { get; }
     public List<SceneObject> Queue { get; }
