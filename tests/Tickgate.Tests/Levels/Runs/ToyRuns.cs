@@ -6,5 +6,6 @@ public static class ToyRuns
     public static readonly RecordedRun[] All =
     [
         new("Domino_Bonus", [95], [1]),
+        new("Set_16_SpecialLevel", [25], [1]),
     ];
 }
