@@ -7,5 +7,6 @@ public static class ToyRuns
     [
         new("Domino_Bonus", [95], [1]),
         new("Set_16_SpecialLevel", [25], [1]),
+        new("Heart_SpecialLevel", [109], [1]),
     ];
 }
