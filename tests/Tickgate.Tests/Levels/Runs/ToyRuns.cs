@@ -8,5 +8,7 @@ public static class ToyRuns
         new("Domino_Bonus", [95], [1]),
         new("Set_16_SpecialLevel", [25], [1]),
         new("Heart_SpecialLevel", [109], [1]),
+        new("NewLevel16.1", [128], [1]),
+        new("NewLevel16.2", [21], [1]),
     ];
 }
