@@ -47,4 +47,10 @@ public static class Palettes
     public static readonly Palette Baize = Make("Baize", "#e9b88f", "#fbeedd", "#3f8f7e", "#7b4a2e", "#3a2a22", "#1f4fff", "#ff5a2e", "#ffd23f", "#d9a95b");
     public static readonly Palette Links = Make("Links", "#8ed1f5", "#fdf6df", "#93cf6c", "#c98b4f", "#4b3f33", "#a21cff", "#ff6a3d", "#fff35c", "#f7f4ea");
     public static readonly Palette Loom = Make("Loom", "#c3a6ef", "#fde7e0", "#fff8f1", "#8e6cc9", "#3b2e5a", "#00b8a9", "#ff5d5d", "#ffcf3f", "#f59ac0");
+    public static readonly Palette TileBelt = Make("TileBelt", "#8fcfe0", "#fdf1de", "#fffaf2", "#5a8fb0", "#2c3a4d", "#1f5bff", "#ff5a3c", "#ffbf1f", "#f07a9a");
+    public static readonly Palette Striker = Make("Striker", "#f5a8a0", "#fff0dc", "#fffaf4", "#c0504d", "#3a2b35", "#ffc400", "#e8433f", "#22b8a0", "#3f7de0");
+    public static readonly Palette BananaRun = Make("BananaRun", "#9fe0c8", "#fffbe0", "#fffdf6", "#3fae8a", "#2b3b36", "#ff2e6a", "#f5c518", "#2f8fff", "#ff9f40");
+    public static readonly Palette HeartHands = Make("HeartHands", "#f7b8d2", "#fff0f0", "#fffafc", "#d9709c", "#6a5478", "#ff1f4f", "#ff8a1c", "#ffd23f", "#6fd1c4");
+    public static readonly Palette CourseLeap = Make("CourseLeap", "#94c8f0", "#f3f7e4", "#fcfdf7", "#6aa84f", "#34403a", "#ff6a00", "#e8384f", "#21c7a8", "#ffd23f");
+    public static readonly Palette CourseTower = Make("CourseTower", "#b7a8ec", "#ffe6d2", "#fffaf6", "#7e6cc4", "#2f2a4a", "#00b86b", "#ff4f5e", "#ffc233", "#4fb3ff");
 }
