@@ -48,4 +48,5 @@ public static class Palettes
     public static readonly Palette Links = Make("Links", "#8ed1f5", "#fdf6df", "#93cf6c", "#c98b4f", "#4b3f33", "#a21cff", "#ff6a3d", "#fff35c", "#f7f4ea");
     public static readonly Palette Loom = Make("Loom", "#c3a6ef", "#fde7e0", "#fff8f1", "#8e6cc9", "#3b2e5a", "#00b8a9", "#ff5d5d", "#ffcf3f", "#f59ac0");
     public static readonly Palette KitchenLemon = Make("KitchenLemon", "#8fd6ee", "#fff2d2", "#fffaf0", "#74c7a4", "#3b4a5e", "#e8213d", "#ff8a2a", "#3fc46d", "#ffc83a");
+    public static readonly Palette KitchenPancake = Make("KitchenPancake", "#f4b9a2", "#fff1df", "#fff9f2", "#e0845f", "#3f3340", "#1a73ff", "#ef4b3a", "#2dbf8a", "#ffc23d");
 }

@@ -4,7 +4,7 @@ namespace Tickgate.Game.Levels.Special.Food;
 /// A lemon is tossed straight up every 3 s; a tap swings the two blades through the air once. A lemon cut before the
 /// first half-swing ends wins; a half-swing that ends with none cut fails, and the blades snap back to rest.
 /// </summary>
-public sealed class Set_2_MainLevel : LevelController
+public sealed class Set_2_MainLevel : KitchenLevel
 {
     /// <summary>Makes one lemon with its pieces inside.</summary>
     public required Func<SceneObject> Lemon { get; init; }
@@ -12,15 +12,11 @@ public sealed class Set_2_MainLevel : LevelController
     public required SceneObject Penulum1 { get; init; }
     public required SceneObject Penulum2 { get; init; }
     public required SceneObject L_GeneratePoint { get; init; }
-    public ParticleEffect? confetti { get; init; }
 
     /// <summary>The lemons in the air, oldest first.</summary>
     public List<SceneObject> lemonlist { get; } = [];
 
     public SceneObject? CurrentLemon { get; private set; }
-    public bool iswin { get; private set; }
-    public bool levelCompleteInitiated { get; private set; }
-    public int wincount { get; private set; }
     public int failcount { get; private set; }
     public Tween? t1 { get; private set; }
     public Tween? t2 { get; private set; }
@@ -31,7 +27,6 @@ public sealed class Set_2_MainLevel : LevelController
 
     protected override void SetUp()
     {
-        Celebration.HideConfetti(confetti);
         levelCompleteInitiated = false;
         StartRoutine(LemonGenerate());
     }
@@ -73,10 +68,7 @@ public sealed class Set_2_MainLevel : LevelController
     {
         iswin = true;
         wincount++;
-        if (levelCompleteInitiated)
-            return;
-        levelCompleteInitiated = true;
-        KitchenEnding.Run(this, confetti, after: 0.5f, screenAfter: 1.5f);
+        EndOnce(after: 0.5f, screenAfter: 1.5f);
     }
 
     /// <summary>
@@ -86,18 +78,13 @@ public sealed class Set_2_MainLevel : LevelController
     public void Fail()
     {
         failcount++;
-        if (failcount >= manager.failCountToEnableSkip)
-            manager.ActivateSkipButton();
         t1?.Kill();
         t2?.Kill();
         Penulum1.LocalEuler = new(0, 0, 40);
         Penulum2.LocalEuler = new(0, 90, 40);
         (clicked, iswin) = (false, false);
-        Analytics.levelFailEvent();
+        ReportFailure(failcount);
     }
-
-    /// <summary>The chime ladder on the cuts; nothing rings it.</summary>
-    public void PlaySound() => Chime.PlaySound(wincount);
 
     protected override void OnDestroy()
     {
