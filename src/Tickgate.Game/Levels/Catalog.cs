@@ -49,6 +49,7 @@ public sealed class Catalog
         Levels.Special.SwingBonus.SwingBonusTemplate.Template,
         .. Levels.Special.Football.ManagerTemplates.All,
         .. Levels.Special.Toys.ToyTemplates.All,
+        .. Levels.Special.Food.KitchenTemplates.All,
     ]);
 
     public IReadOnlyCollection<LevelTemplate> All => templates.Values;

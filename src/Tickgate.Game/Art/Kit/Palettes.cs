@@ -53,4 +53,6 @@ public static class Palettes
     public static readonly Palette HeartHands = Make("HeartHands", "#f7b8d2", "#fff0f0", "#fffafc", "#d9709c", "#6a5478", "#ff1f4f", "#ff8a1c", "#ffd23f", "#6fd1c4");
     public static readonly Palette CourseLeap = Make("CourseLeap", "#94c8f0", "#f3f7e4", "#fcfdf7", "#6aa84f", "#34403a", "#ff6a00", "#e8384f", "#21c7a8", "#ffd23f");
     public static readonly Palette CourseTower = Make("CourseTower", "#b7a8ec", "#ffe6d2", "#fffaf6", "#7e6cc4", "#2f2a4a", "#00b86b", "#ff4f5e", "#ffc233", "#4fb3ff");
+    public static readonly Palette KitchenLemon = Make("KitchenLemon", "#8fd6ee", "#fff2d2", "#fffaf0", "#74c7a4", "#3b4a5e", "#e8213d", "#ff8a2a", "#3fc46d", "#ffc83a");
+    public static readonly Palette KitchenPancake = Make("KitchenPancake", "#f4b9a2", "#fff1df", "#fff9f2", "#e0845f", "#3f3340", "#1a73ff", "#ef4b3a", "#2dbf8a", "#ffc23d");
 }

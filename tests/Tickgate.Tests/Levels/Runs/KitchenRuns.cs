@@ -1,0 +1,11 @@
+namespace Tickgate.Tests.Levels.Runs;
+
+/// <summary>Found by the sweep: <c>sweep Set_2_MainLevel Set_12_Main --json</c>.</summary>
+public static class KitchenRuns
+{
+    public static readonly RecordedRun[] All =
+    [
+        new("Set_2_MainLevel", [206], [1]),
+        new("Set_12_Main", [119], [23]),
+    ];
+}
