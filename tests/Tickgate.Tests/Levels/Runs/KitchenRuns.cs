@@ -6,5 +6,6 @@ public static class KitchenRuns
     public static readonly RecordedRun[] All =
     [
         new("CakeCut_Set_10", [46], [1]),
+        new("SusiRoll_Set_4", [66], [1]),
     ];
 }
