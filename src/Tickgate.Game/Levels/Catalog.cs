@@ -50,6 +50,7 @@ public sealed class Catalog
         .. Levels.Special.Football.ManagerTemplates.All,
         .. Levels.Special.Toys.ToyTemplates.All,
         .. Levels.Special.Food.KitchenTemplates.All,
+        .. Levels.Special.Kitchen.KitchenTemplates.All,
     ]);
 
     public IReadOnlyCollection<LevelTemplate> All => templates.Values;
