@@ -47,4 +47,7 @@ public static class Palettes
     public static readonly Palette Baize = Make("Baize", "#e9b88f", "#fbeedd", "#3f8f7e", "#7b4a2e", "#3a2a22", "#1f4fff", "#ff5a2e", "#ffd23f", "#d9a95b");
     public static readonly Palette Links = Make("Links", "#8ed1f5", "#fdf6df", "#93cf6c", "#c98b4f", "#4b3f33", "#a21cff", "#ff6a3d", "#fff35c", "#f7f4ea");
     public static readonly Palette Loom = Make("Loom", "#c3a6ef", "#fde7e0", "#fff8f1", "#8e6cc9", "#3b2e5a", "#00b8a9", "#ff5d5d", "#ffcf3f", "#f59ac0");
+    public static readonly Palette BonusJar = Make("BonusJar", "#ffc857", "#fff0df", "#fffaf0", "#7d8fb8", "#3c2d55", "#2459ff", "#ff4b3a", "#1fc48d", "#9b5cff");
+    public static readonly Palette BonusRoller = Make("BonusRoller", "#9fb8ff", "#ffe6f0", "#fdfbff", "#5cc2a8", "#2c2f4f", "#ff7a00", "#e8264f", "#2fd0e8", "#ffd23f");
+    public static readonly Palette BonusRun = Make("BonusRun", "#7ecbff", "#fff1c9", "#f6efe2", "#c98a52", "#3a3030", "#e0138c", "#ff5a1f", "#1fbf72", "#ffd23f");
 }
