@@ -6,7 +6,7 @@ public static class RollingBonusRuns
     public static readonly RecordedRun[] All =
     [
         new("SpecialLevel1.1", [55], [1]),
-        new("SpecialLevel1.2", [104], [1]),
+        new("SpecialLevel1.2", [66], [1]),
         new("SpecialLevel1.3", [90], [2]),
         new("SpecialLevel1.4", [54], [1]),
         new("SpecialLevel1.5", [126], [21]),

@@ -35,7 +35,7 @@ public static class Set32SpecialTemplates
         float[] at = [10, 30, 50.5f];
         var cylinders = at.Select(z => Boom(root, palette, z)).ToArray();
 
-        root.Add(Framing.Camera(new(1, -1, 22), 96, 27, -18, "Tap to Roll"));
+        root.Add(Framing.Camera(new(1.5f, -2, 21), 96, 25, -12, "Tap to Roll"));
         root.Add(new Set_32_SpecialLevel
         {
             Ball = () => Ball(root, palette, default),

@@ -22,9 +22,6 @@ public sealed class Set_32_SpecialLevel : SpecialFormLevel
     /// <summary>The rocking obstacles, in order.</summary>
     public SceneObject[] Cylinder { get; init; } = [];
 
-    /// <summary>The button that launches; the HUD's own unless a scene brings one.</summary>
-    public Button? StartButton { get; init; }
-
     public BallQueue Queue { get; private set; } = null!;
     public List<Vector3> Ball_pos => Queue.Ball_pos;
 
@@ -33,7 +30,8 @@ public sealed class Set_32_SpecialLevel : SpecialFormLevel
 
     public override bool TakesTap => Armed;
 
-    private Button Button => StartButton ?? GamePlayUI.Instance.StartButton;
+    /// <summary>The HUD's start button, which launches.</summary>
+    private Button button = null!;
 
     protected override void Awake()
     {
@@ -44,6 +42,7 @@ public sealed class Set_32_SpecialLevel : SpecialFormLevel
     protected override void SetUp()
     {
         (isLevelCompleted, failCount) = (false, 0);
+        button = GamePlayUI.Instance.StartButton;
         Queue = new BallQueue(Object, Balls, Ball, generatepoint);
         for (var i = 0; i < Cylinder.Length; i++)
             Cylinder[i].RotateLocal(new(0, 0, 15), 1.5f).Ease(InOutSine).Delay(i * 0.05f).Yoyo();
@@ -62,13 +61,13 @@ public sealed class Set_32_SpecialLevel : SpecialFormLevel
     /// <summary>Arms the start button for one launch.</summary>
     public void ActivateBtn()
     {
-        Button.AddListener(Clicked);
+        button.AddListener(Clicked);
         Armed = true;
     }
 
     private void Clicked()
     {
-        Button.RemoveAllListeners();
+        button.RemoveAllListeners();
         Armed = false;
         PandulamMove();
     }
@@ -121,7 +120,7 @@ public sealed class Set_32_SpecialLevel : SpecialFormLevel
     protected override void OnDestroy()
     {
         if (Armed)
-            Button.RemoveListener(Clicked);
+            button.RemoveListener(Clicked);
         Armed = false;
     }
 }

@@ -13,7 +13,7 @@ public static class SpecialLevel1Templates
     public static IEnumerable<LevelTemplate> All =>
     [
         new("SpecialLevel1.1", () => Build(1, 1.8f, OwnSwinger)),
-        new("SpecialLevel1.2", () => Build(2, 2.6f, toy => Level1Templates.Ram(toy, length: 0.84f))),
+        new("SpecialLevel1.2", () => Build(2, 2.2f, toy => Level1Templates.Ram(toy, length: 0.84f))),
         new("SpecialLevel1.3", () => Build(3, 2.0f, Level1Templates.Stamper)),
         new("SpecialLevel1.4", () => Build(4, 1.8f, Level1Templates.Swinger)),
         new("SpecialLevel1.5", () => Build(5, 2.1f, Level1Templates.Wheel)),
@@ -25,7 +25,8 @@ public static class SpecialLevel1Templates
         var toy = new JarBallToy(root, Palettes.BonusJar, Level1Templates.Pipe, Rosette);
         var (parts, _) = obstacle(toy);
         var twoGates = subLevel == 4;
-        var hoop = new Vector3(subLevel == 2 ? -0.95f : 0.95f, 0.93f, 0);
+        // Past the dip, so that the ball meets the ram soon after the pass that halts it, and often before it halts.
+        var hoop = new Vector3(0.95f, 0.93f, 0);
         var first = toy.GateAt(hoop, Vector3.UnitX, twoGates ? "Pass1" : "Pass", chime: subLevel <= 2);
         var second = twoGates ? toy.GateAt(new(-0.95f, 0.93f, 0), Vector3.UnitX, "Pass2", chime: false) : null;
         root.Add(Framing.Camera(new(-0.35f, 1.15f, 0), 13.4f, 25, yaw: 30, prompt: "Tap to Drop"));
