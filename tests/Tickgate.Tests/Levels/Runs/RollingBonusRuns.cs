@@ -10,7 +10,7 @@ public static class RollingBonusRuns
         new("SpecialLevel1.3", [90], [2]),
         new("SpecialLevel1.4", [54], [1]),
         new("SpecialLevel1.5", [126], [21]),
-        new("Level15", [108], [1]),
-        new("Set_32_SpecialLevel", [122], [1]),
+        new("Level15", [96], [1]),
+        new("Set_32_SpecialLevel", [120], [1]),
     ];
 }

@@ -23,7 +23,7 @@ public static class Level15Templates
         Bench(root, palette);
         var rollerPos = new[] { -Reach, 0, Reach }.Select((x, i) => root.Child("RollerPos" + i, new(x, Radius + 0.03f, 0))).ToArray();
         var gate = Arch(root, palette, -0.6f);
-        var wayposition = new[] { 2.6f, 0.8f }.Select((y, i) => root.Child("Way" + i, new(SawAt, y, 0))).ToArray();
+        var wayposition = new[] { 2.1f, 0.8f }.Select((y, i) => root.Child("Way" + i, new(SawAt, y, 0))).ToArray();
         var disk = Saw(root, palette, wayposition[0].Position);
 
         var roller = Roller(root, palette);
@@ -36,7 +36,7 @@ public static class Level15Templates
             wayposition = wayposition,
             Disk = disk,
             Roller = () => Roller(root, palette),
-            duration = 1.8f,
+            duration = 1.6f,
             ballEase = InOutSine,
             confetti = root.Confetti(palette, 1.4f, new(0, 1.2f, 0)),
             dust = root.Puff(0.8f, gate.Position),

@@ -31,8 +31,8 @@ public static class Set32SpecialTemplates
 
         // The ball rolls 30 units a second from z 0. Each boom lets a ball by for about 1.7 s of its 3 s rock, and the
         // booms stand so that a ball meets each a little further into its rock than the one before: the three open
-        // stretches overlap for under half a second.
-        float[] at = [10, 30, 50.5f];
+        // stretches overlap for about a third of a second.
+        float[] at = [7, 31.3f, 55.6f];
         var cylinders = at.Select(z => Boom(root, palette, z)).ToArray();
 
         root.Add(Framing.Camera(new(1.5f, -2, 21), 96, 25, -12, "Tap to Roll"));

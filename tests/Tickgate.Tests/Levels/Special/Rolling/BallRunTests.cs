@@ -66,6 +66,7 @@ public sealed class BallRunTests
         Assert.InRange(fanfare, Runs.Win[^1] + 2 * GameTime.TicksPerSecond - 2, Runs.Win[^1] + 2 * GameTime.TicksPerSecond + 2);
         Assert.Equal(fanfare + GameTime.TicksPerSecond, screen);
         Assert.Equal(before + hints, run.Manager.tipCount);
+        Assert.Equal(0, run.Scene.Find<GamePlayUI>()!.StartButton.ListenerCount);
         Assert.DoesNotContain(run.Moments, moment => moment is { Kind: "sound", Value: Sounds.Achieve1 or Sounds.BallBounce });
     }
 
