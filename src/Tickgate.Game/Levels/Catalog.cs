@@ -51,6 +51,7 @@ public sealed class Catalog
         .. Levels.Special.Toys.ToyTemplates.All,
         .. Levels.Special.Food.KitchenTemplates.All,
         .. Levels.Special.Kitchen.KitchenTemplates.All,
+        .. Levels.Special.Rolling.RollingBonusTemplates.All,
     ]);
 
     public IReadOnlyCollection<LevelTemplate> All => templates.Values;

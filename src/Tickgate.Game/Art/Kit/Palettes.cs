@@ -58,4 +58,7 @@ public static class Palettes
     public static readonly Palette KitchenCake = Make("KitchenCake", "#f6b8cf", "#fff1e4", "#fffaf4", "#e9a3bf", "#4a3a55", "#1769ff", "#ff5a36", "#2ec4a5", "#ffc94a");
     public static readonly Palette KitchenSushi = Make("KitchenSushi", "#8fcfd9", "#f4efe2", "#f7efe1", "#b9885a", "#2f3a45", "#7b2cff", "#ff5733", "#3fbf7f", "#f2c14e");
     public static readonly Palette KitchenGrill = Make("KitchenGrill", "#ffc47e", "#fff3df", "#fffaf2", "#d9825b", "#3a2e34", "#e3102c", "#ffb020", "#2fb3a0", "#5b8def");
+    public static readonly Palette BonusJar = Make("BonusJar", "#ffc857", "#fff0df", "#fffaf0", "#7d8fb8", "#3c2d55", "#2459ff", "#ff4b3a", "#1fc48d", "#9b5cff");
+    public static readonly Palette BonusRoller = Make("BonusRoller", "#9fb8ff", "#ffe6f0", "#fdfbff", "#5cc2a8", "#2c2f4f", "#ff7a00", "#e8264f", "#2fd0e8", "#ffd23f");
+    public static readonly Palette BonusRun = Make("BonusRun", "#7ecbff", "#fff1c9", "#f6efe2", "#c98a52", "#3a3030", "#e0138c", "#ff5a1f", "#1fbf72", "#ffd23f");
 }
