@@ -48,6 +48,7 @@ public sealed class Catalog
         .. Swing.Ring.Set29Templates.All,
         Levels.Special.SwingBonus.SwingBonusTemplate.Template,
         .. Levels.Special.Football.ManagerTemplates.All,
+        .. Levels.Special.Waypoints.Set22Templates.All,
     ]);
 
     public IReadOnlyCollection<LevelTemplate> All => templates.Values;

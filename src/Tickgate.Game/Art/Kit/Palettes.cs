@@ -47,4 +47,6 @@ public static class Palettes
     public static readonly Palette Baize = Make("Baize", "#e9b88f", "#fbeedd", "#3f8f7e", "#7b4a2e", "#3a2a22", "#1f4fff", "#ff5a2e", "#ffd23f", "#d9a95b");
     public static readonly Palette Links = Make("Links", "#8ed1f5", "#fdf6df", "#93cf6c", "#c98b4f", "#4b3f33", "#a21cff", "#ff6a3d", "#fff35c", "#f7f4ea");
     public static readonly Palette Loom = Make("Loom", "#c3a6ef", "#fde7e0", "#fff8f1", "#8e6cc9", "#3b2e5a", "#00b8a9", "#ff5d5d", "#ffcf3f", "#f59ac0");
+    public static readonly Palette WaypointMill = Make("WaypointMill", "#9cc7e8", "#fce9d6", "#fffaf4", "#5d8fb8", "#2b3246", "#ff2e7a", "#ff7a1f", "#17c3a0", "#ffd23f");
+    public static readonly Palette WaypointFair = Make("WaypointFair", "#f6b59a", "#fff1dc", "#fffaf3", "#7a6fd0", "#34294a", "#00b3ff", "#e8412f", "#2fcf7a", "#ffc53d");
 }

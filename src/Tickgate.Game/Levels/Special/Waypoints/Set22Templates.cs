@@ -1,0 +1,75 @@
+using Tickgate.Game.Art.Kit;
+
+namespace Tickgate.Game.Levels.Special.Waypoints;
+
+/// <summary>
+/// The set-22 bonus toys and their keyboard twins, on a long stand in a mill of rails and gantries: a row of balls
+/// waits on a rail, and each launch sends the front ball off to the left, into the toy's moving parts.
+/// </summary>
+public static class Set22Templates
+{
+    private const string Prompt = "Tap to Launch";
+
+    public static IEnumerable<LevelTemplate> All =>
+    [
+        new("Set_22_4", () => Carriers(keyboard: false)),
+        new("Level_66_4", () => Carriers(keyboard: true)),
+    ];
+
+    /// <summary>The level's ride eases in and out a little, so the ball is seen to be taken up and set down.</summary>
+    private static Curve Ride => new((0, 0), (1, 1));
+
+    /// <summary>The red drum that stops a ball the cradle has missed.</summary>
+    private static Shape Drum => Shape.Cylinder(0.36f, 0.9f, 0.1f);
+
+    /// <summary>
+    /// Two carriers on one shaft, turning together. The lower one's cradle sweeps across the launch: a ball caught rides
+    /// up its wire to the upper hub, round the upper carrier's loop and back to the hub, where it is let go over the
+    /// basket. A drum stands under the shaft for a ball that the cradle misses, until the first ball is caught.
+    /// </summary>
+    private static void Carriers(bool keyboard)
+    {
+        var root = new SceneObject(keyboard ? "Level_66_4" : "Set_22_4");
+        var toy = new WaypointToy(root, Palettes.WaypointMill, keyboard);
+        var palette = toy.Palette;
+        toy.Stand(-5.5f, 7.6f, home: 2.4f);
+        var (balls, generatepoint) = toy.Row(new(4, 2, 0), 4);
+        toy.Gantry(0, 6, 3.3f);
+        var lower = toy.Carrier("Curvepath1", new(0, 3.3f, 0), 0, new(1.6f, -1.3f, 0),
+            [new(1.6f, -1.3f, 0), new(1.75f, -0.3f, 0), new(1.2f, 0.8f, 0), new(0.4f, 1.2f, 0), new(0, 1.2f, 0)], Tags.SPoint);
+        var upper = toy.Carrier("Curvepath2", new(0, 4.5f, 0), 0, Vector3.Zero,
+            [new(1, 0.05f, 0), new(1.6f, 0.15f, 0.7f), new(2, 0.2f, 0), new(1.6f, 0.15f, -0.7f), new(1, 0.05f, 0), new(0, 0, 0)], Tags.SPoint2);
+        var hurdal = root.Child("Hurdal", new(-0.85f, 0, 0));
+        hurdal.Post(palette, Vector3.Zero, 1.55f, 0.07f);
+        hurdal.Sensor("Drum", Drum, Tags.Hurdals, new(0, 2.05f, 0)).Add(new MeshRenderer(Drum, palette.Danger));
+        toy.Chute(new(2.4f, 3.9f, 0), new(1.4f, 2.8f));
+        root.Add(Framing.Camera(new(1.4f, 2.8f, 0), 19, 18, 14, Prompt));
+        if (keyboard)
+        {
+            root.Add(new Level_66_4
+            {
+                Ball = () => toy.NewBall(),
+                generatepoint = generatepoint,
+                Balls = balls,
+                Curvepath1 = lower,
+                Curvepath2 = upper,
+                hurdal = hurdal,
+                curve = Ride,
+            });
+            return;
+        }
+
+        root.Add(new Set_22_4
+        {
+            Ball = () => toy.NewBall(),
+            generatepoint = generatepoint,
+            Balls = balls,
+            BallColors = toy.Colours,
+            confetti = toy.Confetti(new(2.4f, 4.8f, 0)),
+            Curvepath1 = lower,
+            Curvepath2 = upper,
+            hurdal = hurdal,
+            curve = Ride,
+        });
+    }
+}

@@ -1,0 +1,11 @@
+namespace Tickgate.Tests.Levels.Runs;
+
+/// <summary>Found by the sweep: <c>sweep 'Set_22_*' --json</c>. The keyboard toys take no taps and never end.</summary>
+public static class WaypointRuns
+{
+    public static readonly RecordedRun[] All =
+    [
+        new("Set_22_4", [106], [5]),
+        new("Level_66_4", [], []),
+    ];
+}
