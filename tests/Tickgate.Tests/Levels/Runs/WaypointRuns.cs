@@ -7,5 +7,7 @@ public static class WaypointRuns
     [
         new("Set_22_4", [106], [5]),
         new("Level_66_4", [], []),
+        new("Set_22_5", [174], [1]),
+        new("Level_66_5", [], []),
     ];
 }

@@ -14,6 +14,8 @@ public static class Set22Templates
     [
         new("Set_22_4", () => Carriers(keyboard: false)),
         new("Level_66_4", () => Carriers(keyboard: true)),
+        new("Set_22_5", () => Carrier(keyboard: false)),
+        new("Level_66_5", () => Carrier(keyboard: true)),
     ];
 
     /// <summary>The level's ride eases in and out a little, so the ball is seen to be taken up and set down.</summary>
@@ -43,7 +45,7 @@ public static class Set22Templates
         hurdal.Post(palette, Vector3.Zero, 1.55f, 0.07f);
         hurdal.Sensor("Drum", Drum, Tags.Hurdals, new(0, 2.05f, 0)).Add(new MeshRenderer(Drum, palette.Danger));
         toy.Chute(new(2.4f, 3.9f, 0), new(1.4f, 2.8f));
-        root.Add(Framing.Camera(new(1.4f, 2.8f, 0), 19, 18, 14, Prompt));
+        root.Add(Framing.Camera(new(1.9f, 1.2f, 0), 19, 18, 6, Prompt));
         if (keyboard)
         {
             root.Add(new Level_66_4
@@ -69,6 +71,39 @@ public static class Set22Templates
             Curvepath1 = lower,
             Curvepath2 = upper,
             hurdal = hurdal,
+            curve = Ride,
+        });
+    }
+
+    /// <summary>
+    /// One carrier, turning a full turn in a little under two seconds. A ball caught in its cradle rides a loop of wire
+    /// up and round and back down into the cradle, a full turn later, and is let go there towards the chute.
+    /// </summary>
+    private static void Carrier(bool keyboard)
+    {
+        var root = new SceneObject(keyboard ? "Level_66_5" : "Set_22_5");
+        var toy = new WaypointToy(root, Palettes.WaypointFair, keyboard);
+        toy.Stand(-5.5f, 10, home: 3.3f, dropTo: 40);
+        var (balls, generatepoint) = toy.Row(new(5.5f, 2.3f, 0), 4);
+        toy.Gantry(0, 5, 3.3f);
+        var carrier = toy.Carrier("Curvepath", new(0, 3.3f, 0), 0, new(0, -1, -1.6f),
+            [new(0.5f, -0.2f, -1.9f), new(0, 0.6f, -2.1f), new(-0.6f, -0.1f, -1.9f), new(0, -1, -1.6f)], Tags.SPoint);
+        toy.Chute(new(3.4f, 1.35f, 0), new(1.1f, 2.8f), 1.4f);
+        root.Add(Framing.Camera(new(2.6f, 0.6f, 0), 19, 20, -10, Prompt));
+        if (keyboard)
+        {
+            root.Add(new Level_66_5 { Ball = () => toy.NewBall(), generatepoint = generatepoint, Balls = balls, Curvepath = carrier, curve = Ride });
+            return;
+        }
+
+        root.Add(new Set_22_5
+        {
+            Ball = () => toy.NewBall(),
+            generatepoint = generatepoint,
+            Balls = balls,
+            BallColors = toy.Colours,
+            confetti = toy.Confetti(new(3.4f, 3, 0)),
+            Curvepath = carrier,
             curve = Ride,
         });
     }

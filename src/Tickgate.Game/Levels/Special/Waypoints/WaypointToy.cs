@@ -33,12 +33,14 @@ public sealed partial class WaypointToy
     /// A ball that reaches the stand's top has gone astray: a trigger over the top takes it, and another well below
     /// takes one that has flown off the stand altogether.
     /// </remarks>
-    /// <param name="home">Where along x a ball that comes this far has been home already: the triggers stop short of it.</param>
-    public void Stand(float left, float right, float home, float depth = 5)
+    /// <param name="home">Where along x a ball that comes this far has been home already: the top's trigger stops short of it.</param>
+    /// <param name="dropTo">How far along x the trigger below reaches: past the stand where a ball home rolls off it only later.</param>
+    public void Stand(float left, float right, float home, float? dropTo = null, float depth = 5)
     {
         Root.Child("Deck", new((left + right) / 2, 0, 0)).Plinth(Palette, right - left, depth);
         Root.Sensor("Floor", Shape.Box(new(home - left, 0.2f, depth)), Tags.Fail, new((left + home) / 2, 0.08f, 0));
-        Root.Sensor("Drop", Shape.Box(new(home - left + 30, 1, depth + 30)), Tags.Fail, new((left + home) / 2 - 15, -4, 0));
+        var (from, to) = (left - 30, dropTo ?? home);
+        Root.Sensor("Drop", Shape.Box(new(to - from, 1, depth + 30)), Tags.Fail, new((from + to) / 2, -4, 0));
     }
 
     /// <summary>
@@ -53,8 +55,8 @@ public sealed partial class WaypointToy
             Root.Visual("Rail", Shape.Rod(front + new Vector3(-0.15f, under, side * 0.2f), back + new Vector3(0.3f, under, side * 0.2f), 0.05f), Palette.Metal);
         Root.Visual("Stop", Shape.Sphere(0.11f), Palette.Trim, back + new Vector3(0.35f, under + 0.05f, 0));
         foreach (var x in (ReadOnlySpan<float>)[front.X + 0.6f, back.X])
-            Root.Post(Palette, new(x, 0, 0.35f), front.Y + under, 0.06f).Child("Bracket").Add(new MeshRenderer(
-                Shape.Rod(new(0, front.Y + under, 0), new(0, front.Y + under, -0.55f), 0.05f), Palette.Metal));
+            Root.Post(Palette, new(x, 0, 0.6f), front.Y + under, 0.06f).Child("Bracket").Add(new MeshRenderer(
+                Shape.Rod(new(0, front.Y + under, 0), new(0, front.Y + under, -0.8f), 0.05f), Palette.Metal));
         var balls = new SceneObject[count];
         for (var i = 0; i < count; i++)
             balls[i] = NewBall(front + Vector3.UnitX * (Spacing * i));
