@@ -49,4 +49,6 @@ public static class Palettes
     public static readonly Palette Loom = Make("Loom", "#c3a6ef", "#fde7e0", "#fff8f1", "#8e6cc9", "#3b2e5a", "#00b8a9", "#ff5d5d", "#ffcf3f", "#f59ac0");
     public static readonly Palette WaypointMill = Make("WaypointMill", "#9cc7e8", "#fce9d6", "#fffaf4", "#5d8fb8", "#2b3246", "#ff2e7a", "#ff7a1f", "#17c3a0", "#ffd23f");
     public static readonly Palette WaypointFair = Make("WaypointFair", "#f6b59a", "#fff1dc", "#fffaf3", "#7a6fd0", "#34294a", "#00b3ff", "#e8412f", "#2fcf7a", "#ffc53d");
+    public static readonly Palette WaypointSpring = Make("WaypointSpring", "#a3dca2", "#fdf3d6", "#fffcf2", "#c7925b", "#3a3428", "#7a2dff", "#f0532d", "#16b7d9", "#ffbf2e");
+    public static readonly Palette WaypointDusk = Make("WaypointDusk", "#b9a7e6", "#ffe3d4", "#fffafa", "#5f9c9a", "#2e2a45", "#ff2a6d", "#ff8c1a", "#2bd0a1", "#ffd23f");
 }

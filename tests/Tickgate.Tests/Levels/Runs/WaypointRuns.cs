@@ -7,6 +7,8 @@ public static class WaypointRuns
     [
         new("Set_22_4", [106], [5]),
         new("Level_66_4", [], []),
+        new("Set_22_3", [25], [1]),
+        new("Level_66_3", [], []),
         new("Set_22_5", [174], [1]),
         new("Level_66_5", [], []),
     ];

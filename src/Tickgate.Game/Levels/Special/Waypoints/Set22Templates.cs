@@ -14,6 +14,8 @@ public static class Set22Templates
     [
         new("Set_22_4", () => Carriers(keyboard: false)),
         new("Level_66_4", () => Carriers(keyboard: true)),
+        new("Set_22_3", () => Springboard(keyboard: false)),
+        new("Level_66_3", () => Springboard(keyboard: true)),
         new("Set_22_5", () => Carrier(keyboard: false)),
         new("Level_66_5", () => Carrier(keyboard: true)),
     ];
@@ -105,6 +107,52 @@ public static class Set22Templates
             confetti = toy.Confetti(new(3.4f, 3, 0)),
             Curvepath = carrier,
             curve = Ride,
+        });
+    }
+
+    /// <summary>
+    /// A springboard paddle slides to and fro across the launch on a rail. A ball that meets it is thrown high over the
+    /// row into a basket in front, and slammed down into it; a ball that misses flies off the end of the stand.
+    /// </summary>
+    private static void Springboard(bool keyboard)
+    {
+        var root = new SceneObject(keyboard ? "Level_66_3" : "Set_22_3");
+        var toy = new WaypointToy(root, Palettes.WaypointSpring, keyboard);
+        var palette = toy.Palette;
+        toy.Stand(-5.5f, 6, home: -3.5f);
+        var (balls, generatepoint) = toy.Row(new(3, 2, 0), 4);
+
+        // The rail runs across the launch at x −1.5; the paddle's carriage slides along it, 2 either side of the launch.
+        const float x = -1.5f, half = 2.9f;
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            root.Post(palette, new(x, 0, side * half), 1.2f, 0.08f);
+        root.Visual("Rail", Shape.Rod(new(x, 1.2f, -half), new(x, 1.2f, half), 0.07f), palette.Metal);
+        var rail = root.Child("Slider", new(x, 1.2f, 0), new(0, 90, 0));
+        var right = rail.Child("Right", new(-2, 0, 0));
+        right.Visual("Carriage", Shape.Box(new(0.5f, 0.22f, 0.3f), 0.08f), palette.Metal);
+        right.Visual("Stem", Shape.Rod(Vector3.Zero, new(0, 0.55f, 0), 0.05f), palette.Metal);
+        var pad = Shape.Cylinder(0.56f, 0.12f, 0.05f).Turned(new(90, 0, 0));
+        right.Sensor("Paddle", pad, Tags.Jump, new(0, 0.8f, 0)).Add(new MeshRenderer(pad, palette.Trim));
+        right.Visual("Spring", Shape.Tube([.. Enumerable.Range(0, 13).Select(i => new Vector3(0.08f * MathF.Cos(i * 1.6f), 0.56f + 0.013f * i, 0.08f * MathF.Sin(i * 1.6f)))], 0.02f), palette.Goal);
+
+        toy.Basket(new(1.4f, 1.1f, -1.6f), 0.75f);
+        var endpoint = root.Child("endpoint", new(1.4f, 0.9f, -1.6f));
+        root.Add(Framing.Camera(new(1.1f, 0.4f, 0), 19, 26, -6, Prompt));
+        if (keyboard)
+        {
+            root.Add(new Level_66_3 { Ball = () => toy.NewBall(), generatepoint = generatepoint, Balls = balls, Right = right, endpoint = endpoint });
+            return;
+        }
+
+        root.Add(new Set_22_3
+        {
+            Ball = () => toy.NewBall(),
+            generatepoint = generatepoint,
+            Balls = balls,
+            BallColors = toy.Colours,
+            confetti = toy.Confetti(new(1.4f, 2, -1.6f)),
+            Right = right,
+            endpoint = endpoint,
         });
     }
 }

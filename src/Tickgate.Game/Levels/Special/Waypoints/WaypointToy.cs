@@ -118,6 +118,20 @@ public sealed partial class WaypointToy
         return Root.Sensor("Finish", Shape.Box(new(0.4f, opening.X, opening.Y)), Tags.Finish, mouth + new Vector3(0.3f, 0, 0));
     }
 
+    /// <summary>
+    /// A round basket on a post whose rim stands at <paramref name="rim"/>, with the goal's trigger inside: a ball
+    /// thrown in stays there. The trigger is the level's own child, so that a ball that settles in it can be put there.
+    /// </summary>
+    public SceneObject Basket(Vector3 rim, float radius, float depth = 0.8f)
+    {
+        var basket = Root.Child("Basket", rim - Vector3.UnitY * depth);
+        Vector2[] profile = [new(0, 0), new(radius * 0.7f, 0), new(radius, depth), new(radius - 0.08f, depth), new(radius * 0.7f - 0.08f, 0.08f), new(0, 0.08f)];
+        basket.Solid("Bowl", Shape.Lathe(Outline.Rounded(profile, 0.03f, lathe: true)), Palette.Goal);
+        basket.Visual("Rim", Shape.Arc(radius - 0.04f, 0.06f).Turned(new(90, 0, 0)), new Material(Palette.Gate.Lighter(0.3f), 0.6f, 0.3f), new(0, depth, 0));
+        Root.Post(Palette, rim with { Y = 0 }, rim.Y - depth, 0.1f);
+        return Root.Sensor("Finish", Shape.Cylinder(radius * 0.75f, depth * 0.7f), Tags.Finish, rim - Vector3.UnitY * (depth * 0.5f));
+    }
+
     public ParticleEffect Confetti(Vector3 at) => Root.Confetti(Palette, 1.6f, at);
 }
 
