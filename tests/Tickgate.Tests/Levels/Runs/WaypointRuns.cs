@@ -7,6 +7,10 @@ public static class WaypointRuns
     [
         new("Set_22_4", [106], [5]),
         new("Level_66_4", [], []),
+        new("Set_22_1", [113], [1]),
+        new("Level_66_1", [], []),
+        new("Set_22_2", [88], [1]),
+        new("Level_66_2", [], []),
         new("Set_22_3", [25], [1]),
         new("Level_66_3", [], []),
         new("Set_22_5", [174], [1]),

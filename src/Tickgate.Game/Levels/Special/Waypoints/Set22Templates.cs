@@ -14,6 +14,10 @@ public static class Set22Templates
     [
         new("Set_22_4", () => Carriers(keyboard: false)),
         new("Level_66_4", () => Carriers(keyboard: true)),
+        new("Set_22_1", () => Rockers(keyboard: false)),
+        new("Level_66_1", () => Rockers(keyboard: true)),
+        new("Set_22_2", () => Pistons(keyboard: false)),
+        new("Level_66_2", () => Pistons(keyboard: true)),
         new("Set_22_3", () => Springboard(keyboard: false)),
         new("Level_66_3", () => Springboard(keyboard: true)),
         new("Set_22_5", () => Carrier(keyboard: false)),
@@ -153,6 +157,110 @@ public static class Set22Templates
             confetti = toy.Confetti(new(1.4f, 2, -1.6f)),
             Right = right,
             endpoint = endpoint,
+        });
+    }
+
+    /// <summary>The track of the pushed toys: its top, its ends, and where along it the goal's gate stands.</summary>
+    private const float TrackTop = 0.6f, TrackFrom = -12, TrackTo = 1.5f, GateAt = -0.8f;
+
+    /// <summary>The pushed toys' stand, track, row and goal gate; returns the row and where new balls appear.</summary>
+    private static (SceneObject[] Balls, SceneObject Generatepoint) PushedTrack(WaypointToy toy)
+    {
+        toy.Stand(-12.6f, 3, home: GateAt);
+        toy.Track(TrackFrom, TrackTo, TrackTop);
+        toy.Root.Gate(toy.Palette, new(GateAt, TrackTop + 0.55f, 0), new(0, 90, 0), 1.1f, "Finish", Tags.Finish);
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            toy.Root.Post(toy.Palette, new(GateAt, 0, side * 0.62f), TrackTop + 1.1f, 0.05f);
+        return toy.TrackRow(new(-9, TrackTop + WaypointToy.BallRadius, 0), 4);
+    }
+
+    /// <summary>
+    /// Two long pendulums swing across the track, a little out of step, their bobs grazing it at the bottom of each
+    /// swing; the ball is pushed along under them to the gate. A ball that a bob meets is lost in a puff.
+    /// </summary>
+    private static void Rockers(bool keyboard)
+    {
+        var root = new SceneObject(keyboard ? "Level_66_1" : "Set_22_1");
+        var toy = new WaypointToy(root, Palettes.WaypointDusk, keyboard);
+        var (balls, generatepoint) = PushedTrack(toy);
+        var rockers = new[] { -6.2f, -3.4f }.Select((x, i) => Rocker(toy, x, i == 0 ? 16 : -16, "Curvepath" + (i == 0 ? "" : "2"))).ToArray();
+        root.Add(Framing.Camera(new(-5.6f, -0.6f, 0), 19, 22, 30, Prompt));
+        if (keyboard)
+        {
+            root.Add(new Level_66_1 { Ball = () => toy.NewBall(), generatepoint = generatepoint, Balls = balls, Curvepath = rockers[0] });
+            return;
+        }
+
+        root.Add(new Set_22_1
+        {
+            Ball = () => toy.NewBall(),
+            generatepoint = generatepoint,
+            Balls = balls,
+            BallColors = toy.Colours,
+            confetti = toy.Confetti(new(GateAt, 2.2f, 0)),
+            Curvepath = rockers[0],
+            Curvepath2 = rockers[1],
+        });
+    }
+
+    /// <summary>
+    /// A pendulum hung from an arch over the track at <paramref name="x"/>. It rocks about its own x, which its mount
+    /// turns to lie along the track, so that it swings across it; it starts at <paramref name="tilt"/> degrees.
+    /// </summary>
+    private static SceneObject Rocker(WaypointToy toy, float x, float tilt, string name)
+    {
+        const float pivot = 4.9f, length = 4.0f;
+        var palette = toy.Palette;
+        toy.Root.Arch(palette, 1.9f, pivot - 1.9f, 0.07f, new(x, 0, 0)).Parent!.Euler = new(0, 90, 0);
+        var mount = toy.Root.Child("Mount", new(x, pivot, 0), new(0, -90, 0));
+        var rocker = mount.Child(name, default, new(tilt, 90, 0));
+        rocker.Visual("Rod", Stands.Thread(length - 0.4f, 0.045f), palette.Metal);
+        var bob = Shape.Sphere(0.42f);
+        rocker.Sensor("Bob", bob, Tags.Fail, new(0, -length, 0)).With(new MeshRenderer(bob, palette.Danger)).Add(new PuffOnTouch(0.8f));
+        return rocker;
+    }
+
+    /// <summary>
+    /// Three pistons over the track drop down onto it and rise again in turn, each a fifth of a second after the one
+    /// before; the ball is pushed along under them to the gate. A ball that a piston meets is lost in a puff.
+    /// </summary>
+    private static void Pistons(bool keyboard)
+    {
+        var root = new SceneObject(keyboard ? "Level_66_2" : "Set_22_2");
+        var toy = new WaypointToy(root, Palettes.WaypointMill, keyboard);
+        var palette = toy.Palette;
+        var (balls, generatepoint) = PushedTrack(toy);
+        const float beam = 3.2f, up = 2.1f, down = 0.75f;
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            root.Post(palette, new(-5, 0, side * 0.9f), beam, 0.1f);
+        root.Visual("Crossbar", Shape.Rod(new(-5, beam, -0.9f), new(-5, beam, 0.9f), 0.1f), palette.Metal);
+        var cylinders = new[] { -7f, -5, -3 }.Select(x =>
+        {
+            root.Visual("Beam", Shape.Rod(new(x - 0.7f, beam, 0), new(x + 0.7f, beam, 0), 0.1f), palette.Metal);
+            var piston = root.Child("Cylinder", new(x, up, 0));
+            var stamp = Shape.Cylinder(0.38f, 0.7f, 0.1f).At(new(0, 0.35f, 0));
+            piston.Sensor("Stamp", stamp, Tags.Fail).With(new MeshRenderer(stamp, palette.Danger)).Add(new PuffOnTouch(0.8f));
+            piston.Visual("Rod", Shape.Rod(new(0, 0.7f, 0), new(0, beam - up + 1.5f, 0), 0.08f), palette.Metal);
+            return piston;
+        }).ToArray();
+        root.Visual("Beam", Shape.Rod(new(-7.8f, beam, 0), new(-2.2f, beam, 0), 0.12f), palette.Metal);
+        float[] points = [down, down, down];
+        root.Add(Framing.Camera(new(-5.6f, -0.6f, 0), 18, 22, 30, Prompt));
+        if (keyboard)
+        {
+            root.Add(new Level_66_2 { Ball = () => toy.NewBall(), generatepoint = generatepoint, Balls = balls, Cylinders = cylinders, Points = points });
+            return;
+        }
+
+        root.Add(new Set_22_2
+        {
+            Ball = () => toy.NewBall(),
+            generatepoint = generatepoint,
+            Balls = balls,
+            BallColors = toy.Colours,
+            confetti = toy.Confetti(new(GateAt, 2.2f, 0)),
+            Cylinders = cylinders,
+            Points = points,
         });
     }
 }

@@ -132,6 +132,42 @@ public sealed partial class WaypointToy
         return Root.Sensor("Finish", Shape.Cylinder(radius * 0.75f, depth * 0.7f), Tags.Finish, rim - Vector3.UnitY * (depth * 0.5f));
     }
 
+    /// <summary>
+    /// A row of waiting balls on a track, from <paramref name="front"/> back along −x, and the point behind them where
+    /// new balls appear: for the toys whose balls are pushed along the track towards +x.
+    /// </summary>
+    public (SceneObject[] Balls, SceneObject Generatepoint) TrackRow(Vector3 front, int count)
+    {
+        var balls = new SceneObject[count];
+        for (var i = 0; i < count; i++)
+            balls[i] = NewBall(front - Vector3.UnitX * (Spacing * i));
+        return (balls, Root.Child("generatepoint", front - Vector3.UnitX * (Spacing * count)));
+    }
+
+    /// <summary>
+    /// A raised track along x whose top lies at <paramref name="top"/>, on which a ball is pushed along: a floor and a
+    /// rounded kerb either side, with a stop at its back end.
+    /// </summary>
+    public void Track(float from, float to, float top, float halfWidth = 0.42f)
+    {
+        var middle = new Vector3((from + to) / 2, top / 2, 0);
+        Root.Solid("Track", Shape.Box(new(to - from, top, 2 * halfWidth), 0.06f), Palette.StandRim, middle);
+        Root.Visual("Stripe", Shape.Box(new(to - from - 0.4f, 0.01f, 0.12f), 0.004f), new Material(Palette.Rim.Lighter(0.35f), 0.3f), new(middle.X, top + 0.003f, 0));
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            Root.Solid("Kerb", Shape.Rod(new(from + 0.1f, top + 0.06f, side * halfWidth), new(to - 0.1f, top + 0.06f, side * halfWidth), 0.08f), Palette.Metal);
+        Root.Visual("Stop", Shape.Cylinder(0.12f, 0.5f, 0.04f).At(new(0, 0.25f, 0)), Palette.Trim, new(from + 0.15f, top, 0));
+    }
+
     public ParticleEffect Confetti(Vector3 at) => Root.Confetti(Palette, 1.6f, at);
 }
 
+
+/// <summary>A puff where a ball meets the hazard that takes it, so that a lost ball is seen to be lost.</summary>
+public sealed class PuffOnTouch(float size) : Behaviour
+{
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Object.Tag == Tags.Player)
+            Effects.PuffAt(Scene.Host, other.Object.Position, size);
+    }
+}
