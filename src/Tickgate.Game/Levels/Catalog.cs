@@ -52,6 +52,7 @@ public sealed class Catalog
         .. Levels.Special.Food.KitchenTemplates.All,
         .. Levels.Special.Kitchen.KitchenTemplates.All,
         .. Levels.Special.Rolling.RollingBonusTemplates.All,
+        .. Levels.Special.Waypoints.Set22Templates.All,
     ]);
 
     public IReadOnlyCollection<LevelTemplate> All => templates.Values;

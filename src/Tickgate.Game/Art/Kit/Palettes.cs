@@ -61,4 +61,8 @@ public static class Palettes
     public static readonly Palette BonusJar = Make("BonusJar", "#ffc857", "#fff0df", "#fffaf0", "#7d8fb8", "#3c2d55", "#2459ff", "#ff4b3a", "#1fc48d", "#9b5cff");
     public static readonly Palette BonusRoller = Make("BonusRoller", "#9fb8ff", "#ffe6f0", "#fdfbff", "#5cc2a8", "#2c2f4f", "#ff7a00", "#e8264f", "#2fd0e8", "#ffd23f");
     public static readonly Palette BonusRun = Make("BonusRun", "#7ecbff", "#fff1c9", "#f6efe2", "#c98a52", "#3a3030", "#e0138c", "#ff5a1f", "#1fbf72", "#ffd23f");
+    public static readonly Palette WaypointMill = Make("WaypointMill", "#9cc7e8", "#fce9d6", "#fffaf4", "#5d8fb8", "#2b3246", "#ff2e7a", "#ff7a1f", "#17c3a0", "#ffd23f");
+    public static readonly Palette WaypointFair = Make("WaypointFair", "#f6b59a", "#fff1dc", "#fffaf3", "#7a6fd0", "#34294a", "#00b3ff", "#e8412f", "#2fcf7a", "#ffc53d");
+    public static readonly Palette WaypointSpring = Make("WaypointSpring", "#a3dca2", "#fdf3d6", "#fffcf2", "#c7925b", "#3a3428", "#7a2dff", "#f0532d", "#16b7d9", "#ffbf2e");
+    public static readonly Palette WaypointDusk = Make("WaypointDusk", "#b9a7e6", "#ffe3d4", "#fffafa", "#5f9c9a", "#2e2a45", "#ff2a6d", "#ff8c1a", "#2bd0a1", "#ffd23f");
 }
