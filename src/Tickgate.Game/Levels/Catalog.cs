@@ -48,6 +48,7 @@ public sealed class Catalog
         .. Swing.Ring.Set29Templates.All,
         Levels.Special.SwingBonus.SwingBonusTemplate.Template,
         .. Levels.Special.Football.ManagerTemplates.All,
+        .. Swing.Laps.LapTemplates.All,
     ]);
 
     public IReadOnlyCollection<LevelTemplate> All => templates.Values;

@@ -47,4 +47,6 @@ public static class Palettes
     public static readonly Palette Baize = Make("Baize", "#e9b88f", "#fbeedd", "#3f8f7e", "#7b4a2e", "#3a2a22", "#1f4fff", "#ff5a2e", "#ffd23f", "#d9a95b");
     public static readonly Palette Links = Make("Links", "#8ed1f5", "#fdf6df", "#93cf6c", "#c98b4f", "#4b3f33", "#a21cff", "#ff6a3d", "#fff35c", "#f7f4ea");
     public static readonly Palette Loom = Make("Loom", "#c3a6ef", "#fde7e0", "#fff8f1", "#8e6cc9", "#3b2e5a", "#00b8a9", "#ff5d5d", "#ffcf3f", "#f59ac0");
+    public static readonly Palette LapTrack = Make("LapTrack", "#8fd0c4", "#fff0d6", "#fbf8f1", "#2f7a5f", "#2e3440", "#1f5bff", "#ff4b2b", "#22c55e", "#ffcf33");
+    public static readonly Palette LapBelt = Make("LapBelt", "#f3b97a", "#fdf1e4", "#f8f6f2", "#56687c", "#2a2e36", "#9b1cff", "#ff6a00", "#19d3a2", "#ffd23f");
 }
