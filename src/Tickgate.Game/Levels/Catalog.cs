@@ -53,6 +53,7 @@ public sealed class Catalog
         .. Levels.Special.Kitchen.KitchenTemplates.All,
         .. Levels.Special.Rolling.RollingBonusTemplates.All,
         .. Levels.Special.Waypoints.Set22Templates.All,
+        .. Swing.Laps.LapTemplates.All,
     ]);
 
     public IReadOnlyCollection<LevelTemplate> All => templates.Values;
