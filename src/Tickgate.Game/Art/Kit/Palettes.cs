@@ -47,4 +47,9 @@ public static class Palettes
     public static readonly Palette Baize = Make("Baize", "#e9b88f", "#fbeedd", "#3f8f7e", "#7b4a2e", "#3a2a22", "#1f4fff", "#ff5a2e", "#ffd23f", "#d9a95b");
     public static readonly Palette Links = Make("Links", "#8ed1f5", "#fdf6df", "#93cf6c", "#c98b4f", "#4b3f33", "#a21cff", "#ff6a3d", "#fff35c", "#f7f4ea");
     public static readonly Palette Loom = Make("Loom", "#c3a6ef", "#fde7e0", "#fff8f1", "#8e6cc9", "#3b2e5a", "#00b8a9", "#ff5d5d", "#ffcf3f", "#f59ac0");
+    public static readonly Palette CarriedConveyor = Make("CarriedConveyor", "#7fb3d5", "#fde2c8", "#fbf6ee", "#e4a84c", "#2e3a4f", "#1e4dff", "#ff6a2b", "#18c98d", "#ffd23f");
+    public static readonly Palette CarriedJuggler = Make("CarriedJuggler", "#b9a3e8", "#ffe3d1", "#fffaf6", "#5cc2b5", "#33294d", "#ff2d87", "#ff7a1f", "#2fd3a0", "#ffd34d");
+    public static readonly Palette CarriedShuttle = Make("CarriedShuttle", "#9fd8c0", "#fff3da", "#fffdf6", "#d9774a", "#2f3d3a", "#3d2bff", "#f0443a", "#ffc93c", "#4fc3f7");
+    public static readonly Palette CarriedCastle = Make("CarriedCastle", "#f5b28a", "#fff0e0", "#fffaf3", "#7a8fd6", "#332f45", "#00c46a", "#e8453c", "#ffcd38", "#ff8fb1");
+    public static readonly Palette CarriedFinale = Make("CarriedFinale", "#3e4fa8", "#f7b9a0", "#fdf8ff", "#f2b431", "#262240", "#00d0ff", "#ff5a2b", "#b6ff3b", "#ffd23f");
 }
