@@ -67,4 +67,9 @@ public static class Palettes
     public static readonly Palette WaypointDusk = Make("WaypointDusk", "#b9a7e6", "#ffe3d4", "#fffafa", "#5f9c9a", "#2e2a45", "#ff2a6d", "#ff8c1a", "#2bd0a1", "#ffd23f");
     public static readonly Palette LapTrack = Make("LapTrack", "#8fd0c4", "#fff0d6", "#fbf8f1", "#2f7a5f", "#2e3440", "#1f5bff", "#ff4b2b", "#22c55e", "#ffcf33");
     public static readonly Palette LapBelt = Make("LapBelt", "#f3b97a", "#fdf1e4", "#f8f6f2", "#56687c", "#2a2e36", "#9b1cff", "#ff6a00", "#19d3a2", "#ffd23f");
+    public static readonly Palette CarriedConveyor = Make("CarriedConveyor", "#7fb3d5", "#fde2c8", "#fbf6ee", "#e4a84c", "#2e3a4f", "#1e4dff", "#ff6a2b", "#18c98d", "#ffd23f");
+    public static readonly Palette CarriedJuggler = Make("CarriedJuggler", "#b9a3e8", "#ffe3d1", "#fffaf6", "#5cc2b5", "#33294d", "#ff2d87", "#ff7a1f", "#2fd3a0", "#ffd34d");
+    public static readonly Palette CarriedShuttle = Make("CarriedShuttle", "#9fd8c0", "#fff3da", "#fffdf6", "#d9774a", "#2f3d3a", "#3d2bff", "#f0443a", "#ffc93c", "#4fc3f7");
+    public static readonly Palette CarriedCastle = Make("CarriedCastle", "#f5b28a", "#fff0e0", "#fffaf3", "#7a8fd6", "#332f45", "#00c46a", "#e8453c", "#ffcd38", "#ff8fb1");
+    public static readonly Palette CarriedFinale = Make("CarriedFinale", "#3e4fa8", "#f7b9a0", "#fdf8ff", "#f2b431", "#262240", "#00d0ff", "#ff5a2b", "#b6ff3b", "#ffd23f");
 }
