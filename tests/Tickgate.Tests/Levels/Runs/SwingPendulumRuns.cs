@@ -8,5 +8,6 @@ public static class SwingPendulumRuns
         new("BonusLevel2.5", [50], [10]),
         new("Set30.1", [40], [10]),
         new("Set30.2", [29], [1]),
+        new("Set30.3", [46], [1]),
     ];
 }

@@ -12,12 +12,12 @@ public static class Set30Templates
     [
         new("Set30.1", Whisks),
         new("Set30.2", () => Tumbler(2)),
+        new("Set30.3", () => Tumbler(3)),
     ];
 
     /// <summary>Toys still being tuned: their obstacles do not yet let a swing through, so no slot plays them.</summary>
     public static IEnumerable<LevelTemplate> Unfinished =>
     [
-        new("Set30.3", () => Tumbler(3)),
         new("Set30.5", Wiper),
         new("Set30.6", TwoPhase),
     ];
@@ -59,7 +59,7 @@ public static class Set30Templates
         var toy = new CafeToy(root, Pivot);
         var (pendulum, contacts) = toy.Pendulum("Pendulum", Pivot, new(-20, 0, 0), Down, Length, Radius);
         var foot = toy.BobAt(Vector3.Zero, Down, Length);
-        var at = foot + new Vector3(Reach, 0, 0);
+        var at = foot + new Vector3(subLevel == 2 ? 0.95f : 1.02f, 0, 0);
         root.Visual("Stalk", Shape.Rod(at with { Y = 0 }, at - new Vector3(0, 0.1f, 0), 0.05f), Palette.Metal);
         root.Visual("Knuckle", Shape.Sphere(0.1f), Palette.Metal, at);
         var holder = root.Child("Tilt", at, subLevel == 3 ? new(45, 0, 0) : default);
@@ -67,11 +67,17 @@ public static class Set30Templates
         disk.Get<MeshRenderer>().Materials = [Palette.Danger, Palette.DangerDeep];
         var gate = toy.GateAt(toy.BobAt(new(-12, 0, 0), Down, Length), new(-12, 0, 0), 0.7f);
         Finish(root, toy, pendulum, contacts, subLevel, subLevel == 2 ? 2 : 3, gate, disk: disk);
+        if (subLevel == 3)
+        {
+            root.Add(new HintWaiver
+            {
+                Reason = "The arrow turns every quarter of the fork's cycle, but the fork's three turns at once bring it back to a pose only "
+                    + "every two swings: each arrow position falls on eight phases of the tumble, and a fork that let the gumball by "
+                    + "at all eight would let it by at nearly every tap.",
+            });
+        }
         root.Add(Framing.Camera(new(0.3f, 1.8f, 0), 10, 15, yaw: subLevel == 2 ? -58 : -48, prompt: "Tap to Swing"));
     }
-
-    /// <summary>How far the tumbling cutlery's knuckle stands beside the foot of the swing.</summary>
-    private const float Reach = 0.95f;
 
     /// <summary>A spoon held at its handle's end, pointing along −x: a handle and a shallow bowl.</summary>
     private static Shape Spoon() =>
