@@ -12,14 +12,9 @@ public static partial class Set31Templates
     [
         new("Set_31_1", Hoops),
         new("Set_31_2", Coaster),
+        new("Set_31_3", Turnstile),
         new("Set_31_4.1", () => Pistons(1)),
         new("Set_31_4.2", () => Pistons(2)),
-    ];
-
-    /// <summary>Toys still being tuned: their swings do not yet find a way through, so no slot plays them.</summary>
-    public static IEnumerable<LevelTemplate> Unfinished =>
-    [
-        new("Set_31_3", Turnstile),
     ];
 
     private static Palette Palette => Set31Toy.Palette;
