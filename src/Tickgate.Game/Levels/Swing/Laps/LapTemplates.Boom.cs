@@ -33,7 +33,7 @@ public static partial class LapTemplates
         pendulum.Visual("Cap", Shape.Cylinder(0.26f, 0.3f, 0.08f), palette.Trim);
         pendulum.Visual("Tail", Shape.Box(new(0.5f, 0.2f, 0.26f), 0.08f), palette.PlayerLight, new(-0.38f, 0, 0));
 
-        root.Add(Framing.Camera(new(0.2f, 0.9f, 0.6f), 15, 46, prompt: "Tap to Sweep"));
+        root.Add(Framing.Camera(new(0, 1.1f, -0.7f), 19, 40, yaw: 12, prompt: "Tap to Sweep"));
         root.Add(new HintZone { From = -20, To = 20 });
         root.Add(new Level_25_5 { sublevel = 5, pendulum = pendulum, ObjSurface = belt.Surface, confetti = belt.Confetti });
     }
