@@ -11,7 +11,7 @@ public static partial class LapTemplates
     /// </summary>
     private static void BoomOverBelt()
     {
-        const float half = 4, hood = 3.9f, width = 1.8f, top = 0.9f, spacing = 7.5f, crate = 1, phase = -0.24f;
+        const float half = 4, hood = 4.6f, width = 1.8f, top = 0.9f, spacing = 7.5f, crate = 1, phase = -0.24f;
         const float axle = 2.6f, reach = 2.45f, boomY = top + 0.65f;
         var root = new SceneObject("Level_25_5.5");
         var belt = new BeltToy(root, 180, half, width, top, hood);
