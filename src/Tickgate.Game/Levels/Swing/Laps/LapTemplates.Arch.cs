@@ -12,7 +12,7 @@ public static partial class LapTemplates
     /// </summary>
     private static void RockingArch()
     {
-        const float radius = 2, width = 0.6f, pivot = 1.3f, band = 0.42f, door = 38, rest = -10;
+        const float radius = 2, width = 0.6f, pivot = 1.3f, band = 0.42f, door = 38, crossing = 45, rest = crossing - 10;
         var root = new SceneObject("Level_25_1");
         var toy = new LapToy(root, Palettes.LapTrack, (node, palette) => node.Stand(palette, 3.6f), new(0, 0.3f, 0));
         var palette = toy.Palette;
@@ -26,17 +26,19 @@ public static partial class LapTemplates
         var car = toy.Car(spin, scale: 1.25f);
         LapToy.Place(car, new(Angles.Cos(rest) * radius, 0.02f, Angles.Sin(rest) * radius), new(Angles.Sin(rest), 0, -Angles.Cos(rest)));
 
-        // The swing frame over the road at the right, its axle along the road, two A-frames beside it.
-        var top = new Vector3(radius, pivot, 0);
+        // The swing frame over the road at the back right: in its own frame the road runs along z and the stand's
+        // middle lies towards −x. Its axle runs along the road, on an A-frame beside it at each end.
+        var gantry = root.Child("Gantry", new(Angles.Cos(crossing) * radius, 0, Angles.Sin(crossing) * radius), new(0, -crossing, 0));
+        var top = new Vector3(0, pivot, 0);
         foreach (var z in (ReadOnlySpan<float>)[-0.3f, 0.3f])
         {
             foreach (var x in (ReadOnlySpan<float>)[-0.62f, 0.62f])
-                root.Solid("Leg", Shape.Rod(new(radius + x, 0.03f, z), top with { Z = z }, 0.04f), palette.Metal);
-            root.Visual("Cap", Shape.Sphere(0.08f), palette.Trim, top with { Z = z });
+                gantry.Solid("Leg", Shape.Rod(new(x, 0.03f, z), top with { Z = z }, 0.04f), palette.Metal);
+            gantry.Visual("Cap", Shape.Sphere(0.08f), palette.Trim, top with { Z = z });
         }
 
-        root.Solid("Axle", Shape.Rod(top with { Z = -0.34f }, top with { Z = 0.34f }, 0.035f), palette.Metal);
-        var pendulum = root.Child("pendulum", top, new(0, 0, 75));
+        gantry.Solid("Axle", Shape.Rod(top with { Z = -0.34f }, top with { Z = 0.34f }, 0.035f), palette.Metal);
+        var pendulum = gantry.Child("pendulum", top, new(0, 0, 75));
         var (outer, inner) = (pivot - 0.04f, pivot - 0.04f - band);
         foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(-182, -90 - door / 2), (-90 + door / 2, 2)])
         {
@@ -47,7 +49,7 @@ public static partial class LapTemplates
         }
 
         pendulum.Visual("Hub", Shape.Cylinder(0.09f, 0.14f, 0.03f).Turned(new(90, 0, 0)), palette.Trim);
-        root.Add(Framing.Camera(new(0.15f, 0.35f, 0), 14.5f, 40, yaw: -12, prompt: "Tap to Race"));
+        root.Add(Framing.Camera(new(0.3f, 0.45f, 0.2f), 13, 50, yaw: -8, prompt: "Tap to Race"));
         root.Add(new HintZone { From = -9, To = 9 });
         root.Add(new Level_25_1
         {

@@ -11,7 +11,7 @@ public static partial class LapTemplates
     /// </summary>
     private static void BoomOverBelt()
     {
-        const float half = 4, hood = 3.9f, width = 1.8f, top = 0.9f, spacing = 7.5f, crate = 1, phase = -0.24f;
+        const float half = 4, hood = 4.6f, width = 1.8f, top = 0.9f, spacing = 7.5f, crate = 1, phase = -0.24f;
         const float axle = 2.6f, reach = 2.45f, boomY = top + 0.65f;
         var root = new SceneObject("Level_25_5.5");
         var belt = new BeltToy(root, 180, half, width, top, hood);
@@ -33,7 +33,7 @@ public static partial class LapTemplates
         pendulum.Visual("Cap", Shape.Cylinder(0.26f, 0.3f, 0.08f), palette.Trim);
         pendulum.Visual("Tail", Shape.Box(new(0.5f, 0.2f, 0.26f), 0.08f), palette.PlayerLight, new(-0.38f, 0, 0));
 
-        root.Add(Framing.Camera(new(0.2f, 0.9f, 0.6f), 15, 46, prompt: "Tap to Sweep"));
+        root.Add(Framing.Camera(new(0, 1.1f, -0.7f), 19, 40, yaw: 12, prompt: "Tap to Sweep"));
         root.Add(new HintZone { From = -20, To = 20 });
         root.Add(new Level_25_5 { sublevel = 5, pendulum = pendulum, ObjSurface = belt.Surface, confetti = belt.Confetti });
     }

@@ -4,7 +4,7 @@ namespace Tickgate.Game.Levels.Swing.Laps;
 
 public static partial class LapTemplates
 {
-    private const float PaddleBelt = 1.8f, PaddleTop = 0.9f, PaddleReach = 2.2f, PaddleHalf = 5, PaddleHood = 6.3f;
+    private const float PaddleBelt = 1.8f, PaddleTop = 0.9f, PaddleReach = 2.2f, PaddleHalf = 5, PaddleHood = 7;
 
     /// <summary>The flipping paddle over the belt: what its level and the belt-only variant both drive.</summary>
     private sealed record PaddleScene(SceneObject Root, BeltToy Belt, SceneObject Pendulum, SceneObject Gate);

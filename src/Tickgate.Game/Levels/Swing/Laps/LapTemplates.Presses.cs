@@ -20,7 +20,7 @@ public static partial class LapTemplates
         var track = root.Child("Track", Vector3.Zero, new(90, 0, 0));
         toy.RingRoad(track, radius, width);
         toy.Line(track, radius, width, rest);
-        toy.Infield(track, radius - width / 2 - 0.06f);
+        toy.Pond(track, radius - width / 2 - 0.06f);
 
         // The racer's carrier turns about its own x, which stands upright.
         var frame = root.Child("Frame", Vector3.Zero, new(0, 0, 90));

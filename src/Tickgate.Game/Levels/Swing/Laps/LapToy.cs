@@ -53,6 +53,18 @@ public sealed class LapToy
             parent.Visual("Bush", Shape.Sphere(size), bush, new Vector3(Outline.Polar(angle, radius * 0.55f), -size * 0.6f));
     }
 
+    /// <summary>A pond inside a ring road, with an island in its middle and a chequered flag on a pole.</summary>
+    public void Pond(SceneObject parent, float radius)
+    {
+        parent.Visual("Pond", Shape.Cylinder(radius, 0.012f, 0.004f).Turned(new(90, 0, 0)).At(new(0, 0, -0.006f)), new Material(Rgba.Hex("#6cc3e6"), 0.7f));
+        parent.Visual("Island", Shape.Cylinder(radius * 0.3f, 0.08f, 0.03f).Turned(new(90, 0, 0)).At(new(0, 0, -0.04f)), new Material(Rgba.Hex("#e9d8a6"), 0.2f));
+        parent.Visual("Pole", Shape.Rod(new(0, 0, -0.08f), new(0, 0, -1.1f), 0.025f), Palette.Metal);
+        var flag = Shape.Box(new(0.36f, 0.01f, 0.24f), 0.004f).Painted(point =>
+            ((int)MathF.Floor((point.X + 1) / 0.06f) + (int)MathF.Floor((point.Z + 1) / 0.06f)) % 2);
+        var mark = parent.Visual("Flag", flag, Kerb, new(0.19f, 0, -0.96f));
+        mark.Get<MeshRenderer>().Materials = [Kerb, new Material(Rgba.Hex("#20232b"), 0.3f)];
+    }
+
     /// <summary>A chequered line across a ring road at an angle from the parent's x axis: where every lap begins.</summary>
     public void Line(SceneObject parent, float radius, float width, float degrees, float lift = 0.02f)
     {
