@@ -7,5 +7,6 @@ public static class KitchenRuns
     [
         new("CakeCut_Set_10", [46], [1]),
         new("SusiRoll_Set_4", [66], [1]),
+        new("HotDog_Controller", [274], [35]),
     ];
 }
