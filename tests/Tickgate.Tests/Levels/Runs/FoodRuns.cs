@@ -1,6 +1,6 @@
 namespace Tickgate.Tests.Levels.Runs;
 
-/// <summary>Found by the sweep: <c>sweep Set_2_MainLevel Set_12_Main CakeCut_Set_10 SusiRoll_Set_4 --json</c>.</summary>
+/// <summary>Found by the sweep: <c>sweep Set_2_MainLevel Set_12_Main CakeCut_Set_10 SusiRoll_Set_4 HotDog_Controller --json</c>.</summary>
 public static class FoodRuns
 {
     public static readonly RecordedRun[] All =
@@ -9,5 +9,6 @@ public static class FoodRuns
         new("Set_12_Main", [119], [23]),
         new("CakeCut_Set_10", [46], [1]),
         new("SusiRoll_Set_4", [66], [1]),
+        new("HotDog_Controller", [274], [35]),
     ];
 }
