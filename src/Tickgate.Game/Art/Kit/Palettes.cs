@@ -53,4 +53,23 @@ public static class Palettes
     public static readonly Palette HeartHands = Make("HeartHands", "#f7b8d2", "#fff0f0", "#fffafc", "#d9709c", "#6a5478", "#ff1f4f", "#ff8a1c", "#ffd23f", "#6fd1c4");
     public static readonly Palette CourseLeap = Make("CourseLeap", "#94c8f0", "#f3f7e4", "#fcfdf7", "#6aa84f", "#34403a", "#ff6a00", "#e8384f", "#21c7a8", "#ffd23f");
     public static readonly Palette CourseTower = Make("CourseTower", "#b7a8ec", "#ffe6d2", "#fffaf6", "#7e6cc4", "#2f2a4a", "#00b86b", "#ff4f5e", "#ffc233", "#4fb3ff");
+    public static readonly Palette KitchenLemon = Make("KitchenLemon", "#8fd6ee", "#fff2d2", "#fffaf0", "#74c7a4", "#3b4a5e", "#e8213d", "#ff8a2a", "#3fc46d", "#ffc83a");
+    public static readonly Palette KitchenPancake = Make("KitchenPancake", "#f4b9a2", "#fff1df", "#fff9f2", "#e0845f", "#3f3340", "#1a73ff", "#ef4b3a", "#2dbf8a", "#ffc23d");
+    public static readonly Palette KitchenCake = Make("KitchenCake", "#f6b8cf", "#fff1e4", "#fffaf4", "#e9a3bf", "#4a3a55", "#1769ff", "#ff5a36", "#2ec4a5", "#ffc94a");
+    public static readonly Palette KitchenSushi = Make("KitchenSushi", "#8fcfd9", "#f4efe2", "#f7efe1", "#b9885a", "#2f3a45", "#7b2cff", "#ff5733", "#3fbf7f", "#f2c14e");
+    public static readonly Palette KitchenGrill = Make("KitchenGrill", "#ffc47e", "#fff3df", "#fffaf2", "#d9825b", "#3a2e34", "#e3102c", "#ffb020", "#2fb3a0", "#5b8def");
+    public static readonly Palette BonusJar = Make("BonusJar", "#ffc857", "#fff0df", "#fffaf0", "#7d8fb8", "#3c2d55", "#2459ff", "#ff4b3a", "#1fc48d", "#9b5cff");
+    public static readonly Palette BonusRoller = Make("BonusRoller", "#9fb8ff", "#ffe6f0", "#fdfbff", "#5cc2a8", "#2c2f4f", "#ff7a00", "#e8264f", "#2fd0e8", "#ffd23f");
+    public static readonly Palette BonusRun = Make("BonusRun", "#7ecbff", "#fff1c9", "#f6efe2", "#c98a52", "#3a3030", "#e0138c", "#ff5a1f", "#1fbf72", "#ffd23f");
+    public static readonly Palette WaypointMill = Make("WaypointMill", "#9cc7e8", "#fce9d6", "#fffaf4", "#5d8fb8", "#2b3246", "#ff2e7a", "#ff7a1f", "#17c3a0", "#ffd23f");
+    public static readonly Palette WaypointFair = Make("WaypointFair", "#f6b59a", "#fff1dc", "#fffaf3", "#7a6fd0", "#34294a", "#00b3ff", "#e8412f", "#2fcf7a", "#ffc53d");
+    public static readonly Palette WaypointSpring = Make("WaypointSpring", "#a3dca2", "#fdf3d6", "#fffcf2", "#c7925b", "#3a3428", "#7a2dff", "#f0532d", "#16b7d9", "#ffbf2e");
+    public static readonly Palette WaypointDusk = Make("WaypointDusk", "#b9a7e6", "#ffe3d4", "#fffafa", "#5f9c9a", "#2e2a45", "#ff2a6d", "#ff8c1a", "#2bd0a1", "#ffd23f");
+    public static readonly Palette LapTrack = Make("LapTrack", "#8fd0c4", "#fff0d6", "#fbf8f1", "#2f7a5f", "#2e3440", "#1f5bff", "#ff4b2b", "#22c55e", "#ffcf33");
+    public static readonly Palette LapBelt = Make("LapBelt", "#f3b97a", "#fdf1e4", "#f8f6f2", "#56687c", "#2a2e36", "#9b1cff", "#ff6a00", "#19d3a2", "#ffd23f");
+    public static readonly Palette CarriedConveyor = Make("CarriedConveyor", "#7fb3d5", "#fde2c8", "#fbf6ee", "#e4a84c", "#2e3a4f", "#1e4dff", "#ff6a2b", "#18c98d", "#ffd23f");
+    public static readonly Palette CarriedJuggler = Make("CarriedJuggler", "#b9a3e8", "#ffe3d1", "#fffaf6", "#5cc2b5", "#33294d", "#ff2d87", "#ff7a1f", "#2fd3a0", "#ffd34d");
+    public static readonly Palette CarriedShuttle = Make("CarriedShuttle", "#9fd8c0", "#fff3da", "#fffdf6", "#d9774a", "#2f3d3a", "#3d2bff", "#f0443a", "#ffc93c", "#4fc3f7");
+    public static readonly Palette CarriedCastle = Make("CarriedCastle", "#f5b28a", "#fff0e0", "#fffaf3", "#7a8fd6", "#332f45", "#00c46a", "#e8453c", "#ffcd38", "#ff8fb1");
+    public static readonly Palette CarriedFinale = Make("CarriedFinale", "#3e4fa8", "#f7b9a0", "#fdf8ff", "#f2b431", "#262240", "#00d0ff", "#ff5a2b", "#b6ff3b", "#ffd23f");
 }
