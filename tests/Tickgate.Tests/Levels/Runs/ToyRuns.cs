@@ -10,5 +10,6 @@ public static class ToyRuns
         new("Heart_SpecialLevel", [109], [1]),
         new("NewLevel16.1", [128], [1]),
         new("NewLevel16.2", [21], [1]),
+        new("NewBananaLevel", [22], [1]),
     ];
 }
