@@ -5,8 +5,8 @@ namespace Tickgate.Game.Levels.Special.Rolling;
 
 /// <summary>
 /// The jar-ball bonus toys, on a rosette stand in gold light, with the half-pipe as a grooved channel on stilts. The
-/// first has a bob of its own swinging over the dip, as the rules move nothing there; the others carry the jar
-/// levels' obstacles.
+/// fourth swings a gilded bell across the dip, and the first swings the same bell by itself, as its rules move
+/// nothing; the others carry the jar levels' obstacles.
 /// </summary>
 public static class SpecialLevel1Templates
 {
