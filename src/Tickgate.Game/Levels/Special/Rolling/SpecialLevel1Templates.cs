@@ -14,7 +14,7 @@ public static class SpecialLevel1Templates
     [
         new("SpecialLevel1.1", () => Build(1, 1.8f, OwnBell)),
         new("SpecialLevel1.2", () => Build(2, 2.2f, toy => Level1Templates.Ram(toy, length: 0.84f))),
-        new("SpecialLevel1.3", () => Build(3, 2.0f, Level1Templates.Stamper)),
+        new("SpecialLevel1.3", () => Build(3, 1.7f, Level1Templates.Stamper)),
         new("SpecialLevel1.4", () => Build(4, 1.8f, Bell)),
         new("SpecialLevel1.5", () => Build(5, 2.1f, Level1Templates.Wheel)),
     ];
