@@ -51,4 +51,6 @@ public static class Palettes
     public static readonly Palette WaypointFair = Make("WaypointFair", "#f6b59a", "#fff1dc", "#fffaf3", "#7a6fd0", "#34294a", "#00b3ff", "#e8412f", "#2fcf7a", "#ffc53d");
     public static readonly Palette WaypointSpring = Make("WaypointSpring", "#a3dca2", "#fdf3d6", "#fffcf2", "#c7925b", "#3a3428", "#7a2dff", "#f0532d", "#16b7d9", "#ffbf2e");
     public static readonly Palette WaypointDusk = Make("WaypointDusk", "#b9a7e6", "#ffe3d4", "#fffafa", "#5f9c9a", "#2e2a45", "#ff2a6d", "#ff8c1a", "#2bd0a1", "#ffd23f");
+    public static readonly Palette WaypointTide = Make("WaypointTide", "#8fd1d9", "#eef6e4", "#fbfdfb", "#3b7f8c", "#223640", "#ff3d8b", "#ff7f27", "#f5c518", "#7b61ff");
+    public static readonly Palette WaypointRose = Make("WaypointRose", "#f2b3c6", "#fff0e0", "#fffafb", "#b86b8d", "#3e2a3a", "#0090ff", "#ff5a1f", "#21c08b", "#ffc83d");
 }

@@ -231,7 +231,7 @@ public static class Set22Templates
     private static void Pistons(bool keyboard)
     {
         var root = new SceneObject(keyboard ? "Level_66_2" : "Set_22_2");
-        var toy = new WaypointToy(root, Palettes.WaypointMill, keyboard);
+        var toy = new WaypointToy(root, Palettes.WaypointTide, keyboard);
         var palette = toy.Palette;
         var (balls, generatepoint) = PushedTrack(toy);
         const float beam = 3.2f, up = 2.1f, down = 0.75f;
@@ -276,9 +276,8 @@ public static class Set22Templates
     private static void Lantern()
     {
         var root = new SceneObject("Set_22_SpecialLevel");
-        var toy = new WaypointToy(root, Palettes.WaypointDusk, keyboard: false);
+        var toy = new WaypointToy(root, Palettes.WaypointRose, keyboard: false);
         var palette = toy.Palette;
-        root.Add(new Backdrop(palette));
         root.Child("Near", new(0, 0, -5.2f)).Plinth(palette, 4, 6.4f);
         root.Child("Far", new(0, 0, 5.2f)).Plinth(palette, 4, 4.4f);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
@@ -312,7 +311,7 @@ public static class Set22Templates
         var blast = root.Confetti(palette, 1.2f, new(0, 1.25f, 5.6f), burstWhenShown: true).Object;
         blast.Hide();
 
-        root.Add(Framing.Camera(new(0, 1.1f, -0.3f), 20, 26, -34, "Tap to Throw"));
+        root.Add(Framing.Camera(new(0, -0.9f, 0.6f), 21, 26, -34, "Tap to Throw"));
         root.Add(new FailureWaiver
         {
             Reason = "The level counts every launch as a failed attempt, and so reopens the tap at once, whatever comes of the ball: " +
