@@ -90,6 +90,34 @@ public sealed class WaypointLevelTests
         Assert.False(front.IsAlive);
     }
 
+    /// <summary>
+    /// A second ball home starts no second ending. The rocker, piston and springboard toys count it only once a failure
+    /// has come between; the carrier toys count every one.
+    /// </summary>
+    [Theory]
+    [InlineData("Set_22_1", 1)]
+    [InlineData("Set_22_2", 1)]
+    [InlineData("Set_22_3", 1)]
+    [InlineData("Set_22_4", 2)]
+    [InlineData("Set_22_5", 2)]
+    public void A_second_ball_home_counts_as_the_toy_says_and_ends_nothing_more(string name, int afterTwo)
+    {
+        using var run = new LabRun(Catalog.Game.Find(name)!, special: true);
+        var level = run.Manager._level!.GetInChildren<Set22Level>().Single();
+        run.RunTo(1);
+        run.Scene.Enter();
+        Set_22_Player.OnGameWin.Raise();
+        Set_22_Player.OnGameWin.Raise();
+        Assert.Equal(afterTwo, level.wincount);
+
+        Set_22_Player.OnFail.Raise();
+        Set_22_Player.OnGameWin.Raise();
+        Assert.Equal(afterTwo + 1, level.wincount);
+        Assert.True(level.TakesTap, "the failure reopened the tap");
+        run.RunTo(run.Tick + 4 * GameTime.TicksPerSecond);
+        Assert.Single(run.Moments, moment => moment is { Kind: "screen", Value: "special-complete" });
+    }
+
     /// <summary>The tap the bonus level is won by: its ball passes the pendulum and bursts the lantern.</summary>
     private const long BonusWin = 20;
 
