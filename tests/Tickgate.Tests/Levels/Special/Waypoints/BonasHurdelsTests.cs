@@ -1,6 +1,6 @@
 using Tickgate.Game.Levels.Common;
 using Tickgate.Game.Levels.Special.Waypoints;
-using Tickgate.Tests.Engine.Physics;
+using PhysicsToys = Tickgate.Tests.Engine.Physics.Toys;
 
 namespace Tickgate.Tests.Levels.Special.Waypoints;
 
@@ -16,11 +16,11 @@ public sealed class BonasHurdelsTests
         using var scene = new Scene();
         var lines = new List<string>();
         scene.Log.Sink = lines.Add;
-        var toys = new Toys(scene);
+        var toys = new PhysicsToys(scene);
         toys.Box("hurdle", new(0, -0.5f, 0), new(4, 1, 4)).Add(new BonasHurdels());
         var ball = toys.Ball("ball", new(0, 1.5f, 0));
         ball.Tag = tag;
-        Toys.Free(ball);
+        PhysicsToys.Free(ball);
         var calls = 0;
         if (listening)
             new SceneObject("listener", scene.Root).Add(new Listener(() => calls++));
