@@ -65,6 +65,8 @@ public static class Palettes
     public static readonly Palette WaypointFair = Make("WaypointFair", "#f6b59a", "#fff1dc", "#fffaf3", "#7a6fd0", "#34294a", "#00b3ff", "#e8412f", "#2fcf7a", "#ffc53d");
     public static readonly Palette WaypointSpring = Make("WaypointSpring", "#a3dca2", "#fdf3d6", "#fffcf2", "#c7925b", "#3a3428", "#7a2dff", "#f0532d", "#16b7d9", "#ffbf2e");
     public static readonly Palette WaypointDusk = Make("WaypointDusk", "#b9a7e6", "#ffe3d4", "#fffafa", "#5f9c9a", "#2e2a45", "#ff2a6d", "#ff8c1a", "#2bd0a1", "#ffd23f");
+    public static readonly Palette WaypointTide = Make("WaypointTide", "#8fd1d9", "#eef6e4", "#fbfdfb", "#3b7f8c", "#223640", "#ff3d8b", "#ff7f27", "#f5c518", "#7b61ff");
+    public static readonly Palette WaypointRose = Make("WaypointRose", "#f2b3c6", "#fff0e0", "#fffafb", "#b86b8d", "#3e2a3a", "#0090ff", "#ff5a1f", "#21c08b", "#ffc83d");
     public static readonly Palette LapTrack = Make("LapTrack", "#8fd0c4", "#fff0d6", "#fbf8f1", "#2f7a5f", "#2e3440", "#1f5bff", "#ff4b2b", "#22c55e", "#ffcf33");
     public static readonly Palette LapBelt = Make("LapBelt", "#f3b97a", "#fdf1e4", "#f8f6f2", "#56687c", "#2a2e36", "#9b1cff", "#ff6a00", "#19d3a2", "#ffd23f");
     public static readonly Palette CarriedConveyor = Make("CarriedConveyor", "#7fb3d5", "#fde2c8", "#fbf6ee", "#e4a84c", "#2e3a4f", "#1e4dff", "#ff6a2b", "#18c98d", "#ffd23f");
