@@ -49,4 +49,6 @@ public static class Palettes
     public static readonly Palette Loom = Make("Loom", "#c3a6ef", "#fde7e0", "#fff8f1", "#8e6cc9", "#3b2e5a", "#00b8a9", "#ff5d5d", "#ffcf3f", "#f59ac0");
     public static readonly Palette KitchenLemon = Make("KitchenLemon", "#8fd6ee", "#fff2d2", "#fffaf0", "#74c7a4", "#3b4a5e", "#e8213d", "#ff8a2a", "#3fc46d", "#ffc83a");
     public static readonly Palette KitchenPancake = Make("KitchenPancake", "#f4b9a2", "#fff1df", "#fff9f2", "#e0845f", "#3f3340", "#1a73ff", "#ef4b3a", "#2dbf8a", "#ffc23d");
+    public static readonly Palette KitchenAvocado = Make("KitchenAvocado", "#9fd9c4", "#fdf3dc", "#fffaf1", "#c98a55", "#3c3a33", "#e8202a", "#ff7a2b", "#2ea3e6", "#f2c14e");
+    public static readonly Palette KitchenOrchard = Make("KitchenOrchard", "#b6dcae", "#fff5e2", "#fffbf3", "#8f6a4a", "#3a3a30", "#1d5cff", "#f0563a", "#8a5cf0", "#ffc94a");
 }

@@ -1,11 +1,13 @@
 namespace Tickgate.Tests.Levels.Runs;
 
-/// <summary>Found by the sweep: <c>sweep Set_2_MainLevel Set_12_Main --json</c>.</summary>
+/// <summary>Found by the sweep: <c>sweep Set_2_MainLevel Set_12_Main AvocadoManager Avocado2Manager --json</c>.</summary>
 public static class KitchenRuns
 {
     public static readonly RecordedRun[] All =
     [
         new("Set_2_MainLevel", [206], [1]),
         new("Set_12_Main", [119], [23]),
+        new("AvocadoManager", [100], [20]),
+        new("Avocado2Manager", [45], [30]),
     ];
 }
