@@ -1,7 +1,7 @@
 namespace Tickgate.Tests.Levels.Runs;
 
-/// <summary>Found by the sweep: <c>sweep Set_2_MainLevel Set_12_Main AvocadoManager Avocado2Manager --json</c>.</summary>
-public static class KitchenRuns
+/// <summary>Found by the sweep: <c>sweep Set_2_MainLevel Set_12_Main AvocadoManager Avocado2Manager CakeCut_Set_10 SusiRoll_Set_4 --json</c>.</summary>
+public static class FoodRuns
 {
     public static readonly RecordedRun[] All =
     [
@@ -9,5 +9,7 @@ public static class KitchenRuns
         new("Set_12_Main", [119], [23]),
         new("AvocadoManager", [100], [20]),
         new("Avocado2Manager", [45], [30]),
+        new("CakeCut_Set_10", [46], [1]),
+        new("SusiRoll_Set_4", [66], [1]),
     ];
 }
