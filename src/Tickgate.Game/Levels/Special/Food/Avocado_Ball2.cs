@@ -2,7 +2,8 @@ namespace Tickgate.Game.Levels.Special.Food;
 
 /// <summary>
 /// A dropped ball. Caught, it spins and is flicked to the goal; in the goal it stays and wins. On the ground it is
-/// knocked aside, one way and then the other in turn, and the drop it belongs to fails.
+/// knocked aside, one way and then the other in turn, and the drop it belongs to fails; so it does if it falls clear of
+/// the stand.
 /// </summary>
 public sealed class Avocado_Ball2 : Behaviour
 {
@@ -20,9 +21,15 @@ public sealed class Avocado_Ball2 : Behaviour
 
     protected override void Update()
     {
-        if (Object.Position.Y < Floor)
-            Object.Destroy();
+        if (Object.Position.Y >= Floor)
+            return;
+        // Flung clear of the stand by the catcher's rim, a ball would fall for ever and its drop never end: it is lost.
+        if (InPlay)
+            OnGameFail.Raise();
+        Object.Destroy();
     }
+
+    private bool InPlay => Object.FindInParents<Avocado2Manager>() is { } level && level.InPlay(Object);
 
     public void Movesecond(List<Vector3> points)
     {
@@ -51,7 +58,7 @@ public sealed class Avocado_Ball2 : Behaviour
         var side = Avocado2Manager.ballcount % 2 == 0 ? 80 : -80;
         rigidbody.AddForce(Vector3.UnitY + side * Object.Forward);
         // Only the ball of the current drop fails it: an older ball still rolling about must not fail a drop in the air.
-        if (Object.FindInParents<Avocado2Manager>() is { } level && level.InPlay(Object))
+        if (InPlay)
             OnGameFail.Raise();
         Avocado2Manager.ballcount++;
     }

@@ -5,8 +5,11 @@ namespace Tickgate.Tests.Levels.Special.Food;
 /// <summary>The avocado catch bonus: a catch lays a section and wins; misses fail one by one, and their balls do not pile up.</summary>
 public sealed class AvocadoCatchTests
 {
-    /// <summary>A drop at this tick is caught, one at the other misses; the catcher passes under the chute every 3 s.</summary>
-    private const long Caught = 45, Missed = 120, HalfSwing = 180;
+    /// <summary>
+    /// A drop at this tick is caught, one at the next misses, and one at the last glances off the catcher's rim; the catcher
+    /// passes under the chute every 3 s.
+    /// </summary>
+    private const long Caught = 45, Missed = 120, HalfSwing = 180, FlungOff = 37;
 
     [Fact]
     public void A_caught_ball_lays_a_section_lands_in_the_bowl_and_the_camera_pans_until_the_screen_two_seconds_later()
@@ -70,5 +73,17 @@ public sealed class AvocadoCatchTests
         Assert.True(Math.Abs(older.Get<RigidBody>().Velocity.Z) > 0.5f, "the older ball is knocked along its own forward");
 
         kitchen.Until(() => kitchen.Level.failCount == 2, within: 120);
+    }
+
+    [Fact]
+    public void A_ball_flung_clear_of_the_stand_by_the_catchers_rim_fails_its_drop_so_the_level_takes_a_tap_again()
+    {
+        using var kitchen = new KitchenRun<Avocado2Manager>("Avocado2Manager");
+        kitchen.TapAt(FlungOff);
+        var ball = kitchen.Level.Dropped.Single();
+        kitchen.Until(() => kitchen.Level.failCount == 1, within: 300);
+        Assert.False(ball.IsAlive);
+        Assert.Equal(0, Avocado2Manager.ballcount);
+        Assert.True(kitchen.Level.TakesTap);
     }
 }
