@@ -55,6 +55,8 @@ public static class Palettes
     public static readonly Palette CourseTower = Make("CourseTower", "#b7a8ec", "#ffe6d2", "#fffaf6", "#7e6cc4", "#2f2a4a", "#00b86b", "#ff4f5e", "#ffc233", "#4fb3ff");
     public static readonly Palette KitchenLemon = Make("KitchenLemon", "#8fd6ee", "#fff2d2", "#fffaf0", "#74c7a4", "#3b4a5e", "#e8213d", "#ff8a2a", "#3fc46d", "#ffc83a");
     public static readonly Palette KitchenPancake = Make("KitchenPancake", "#f4b9a2", "#fff1df", "#fff9f2", "#e0845f", "#3f3340", "#1a73ff", "#ef4b3a", "#2dbf8a", "#ffc23d");
+    public static readonly Palette KitchenAvocado = Make("KitchenAvocado", "#9fd9c4", "#fdf3dc", "#fffaf1", "#c98a55", "#3c3a33", "#e8202a", "#ff7a2b", "#2ea3e6", "#f2c14e");
+    public static readonly Palette KitchenOrchard = Make("KitchenOrchard", "#b6dcae", "#fff5e2", "#fffbf3", "#8f6a4a", "#3a3a30", "#1d5cff", "#f0563a", "#8a5cf0", "#ffc94a");
     public static readonly Palette KitchenCake = Make("KitchenCake", "#f6b8cf", "#fff1e4", "#fffaf4", "#e9a3bf", "#4a3a55", "#1769ff", "#ff5a36", "#2ec4a5", "#ffc94a");
     public static readonly Palette KitchenSushi = Make("KitchenSushi", "#8fcfd9", "#f4efe2", "#f7efe1", "#b9885a", "#2f3a45", "#7b2cff", "#ff5733", "#3fbf7f", "#f2c14e");
     public static readonly Palette KitchenGrill = Make("KitchenGrill", "#ffc47e", "#fff3df", "#fffaf2", "#d9825b", "#3a2e34", "#e3102c", "#ffb020", "#2fb3a0", "#5b8def");
