@@ -40,6 +40,9 @@ public static class Level21_5Template
             Pennant(toy, new(x, 0, z));
 
         root.Add(Framing.Camera(new(0, 1.45f, 0), 10.5f, 22, yaw: -45, prompt: "Tap to Swing"));
+        // The door faces the first hammer as its ball comes down when the tap comes with the arrow a little short of the
+        // middle of the bar on its negative side.
+        root.Add(new HintZone { From = -60, To = -10 });
         var level = root.Add(new Level21_5
         {
             Pendulam = platform,
