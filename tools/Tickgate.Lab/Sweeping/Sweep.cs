@@ -21,12 +21,15 @@ public static class Sweep
         var taps = TapByTap(subject, progress, problems);
         var hardest = taps.MinBy(strip => strip.Windows.RecurringMs)!;
         var tapNumber = taps.Count > 1 ? $" at tap {taps.IndexOf(hardest) + 1}" : "";
-        Winnable(hardest, subject.Bar, tapNumber, problems);
-        Losable(taps, hardest, subject.Bar, problems);
-
-        // A spare template fills no slot, so no player meets it again after a failure or a long wait.
+        // A spare template fills no slot: it must load, run and, if it can be won, be winnable. No player meets it, so
+        // it is not held to be losable, fair on retry or true in its hint; one that lets every tap go by cannot be won.
+        var spare = subject.Bar.Level is null;
+        if (!spare || taps.SelectMany(strip => strip.Trials).Any(trial => trial.Outcome != Outcome.Ignored))
+            Winnable(hardest, subject.Bar, tapNumber, problems);
+        if (!spare)
+            Losable(taps, hardest, subject.Bar, problems);
         progress?.WriteLine($"{subject.Name}: retries");
-        var retries = subject.Bar.Level is null ? [] : Retries.Of(subject, taps[0], problems);
+        var retries = spare ? [] : Retries.Of(subject, taps[0], problems);
         foreach (var strip in taps.Concat(retries.Select(retry => retry.Strip)))
         {
             if (strip.FirstStuck is { } stuck)
@@ -35,7 +38,7 @@ public static class Sweep
 
         var firstTaps = retries.Select(retry => retry.Strip).Prepend(taps[0]).SelectMany(strip => strip.Trials).ToList();
         var (hint, lie) = HintCheck.Judge(alone, firstTaps);
-        if (lie is not null)
+        if (lie is not null && !spare)
             problems.Add(lie);
 
         var (winning, losing) = RunsOf(taps);

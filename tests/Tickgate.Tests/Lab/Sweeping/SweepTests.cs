@@ -33,9 +33,12 @@ public sealed class SweepTests
     }
 
     [Fact]
-    public void A_spare_template_is_not_held_to_the_retry_rules_but_must_still_be_winnable()
+    public void A_spare_template_is_not_held_to_the_player_rules_but_must_still_be_winnable()
     {
         Assert.Empty(SweepOf("Spare", new() { LengthAfterFailure = 8, ShutAfter = 3 * 60 * 60 }).Problems);
+        Assert.Empty(SweepOf("Spare", new(Open: 0, Length: 90)).Problems);
+        Assert.Empty(SweepOf("Spare", new() { ArrowAt = 61 }).Problems);
+        Assert.Empty(SweepOf("Spare", new() { AwakeAt = int.MaxValue }).Problems);
         Assert.Contains(SweepOf("Spare", new(Length: 10)).Problems, found => found.StartsWith("unwinnable", StringComparison.Ordinal));
     }
 
@@ -69,7 +72,7 @@ public sealed class SweepTests
     [InlineData("Level1.2", 0, 80, null)]
     [InlineData("Level1.2", 40, 12, "unwinnable")]
     [InlineData("Level22.1", 40, 12, null)]
-    [InlineData("Prototype", 0, 80, "too easy")]
+    [InlineData("Prototype", 0, 80, null)]
     [InlineData("Prototype", 40, 12, "unwinnable")]
     [InlineData("Manager", 40, 40, null)]
     public void The_bar_follows_the_level_the_template_plays_as(string name, int open, int length, string? problem)

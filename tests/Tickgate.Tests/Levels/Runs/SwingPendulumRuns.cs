@@ -6,6 +6,9 @@ public static class SwingPendulumRuns
     public static readonly RecordedRun[] All =
     [
         new("BonusLevel2.5", [50], [10]),
+        new("Level35.1", [61], [12]),
         new("Set30.1", [40], [10]),
+        new("Set30.2", [29], [1]),
+        new("Set30.3", [46], [1]),
     ];
 }

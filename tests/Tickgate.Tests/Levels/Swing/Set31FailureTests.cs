@@ -8,6 +8,7 @@ namespace Tickgate.Tests.Levels.Swing;
 public sealed class Set31FailureTests
 {
     [Theory]
+    [InlineData("Set_31_1")]
     [InlineData("Set_31_2")]
     public void A_failure_sends_the_fail_event_alone_and_the_tap_opens_a_second_later(string name)
     {

@@ -57,7 +57,7 @@ public static class Level13Templates
         root.Visual("Arm", Shape.Rod(new(0, gantry + 0.05f, 0.7f), new(0, gantry + 0.05f, 0), 0.05f), palette.Metal);
         root.Visual("Guide", Shape.Cylinder(0.09f, 0.22f, 0.03f), palette.Trim, new(0, gantry + 0.05f, 0));
         // The bar is up once a lap, and the pearl reaches the top fork in time at the arrow's right-hand turn.
-        Finish(root, toy, 2, 2.6f, hurdle, Front(low), zone: new() { From = 188, To = 200 });
+        Finish(root, toy, 2, 2.6f, hurdle, Front(low), zone: new() { From = 195, To = 200 });
     }
 
     /// <summary>A fork of two prongs either side of the wire, joined by a yoke beyond its tips; it points up or down.</summary>

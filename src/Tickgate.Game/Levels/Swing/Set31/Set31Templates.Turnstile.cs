@@ -10,7 +10,7 @@ public static partial class Set31Templates
     /// </summary>
     private static void Turnstile()
     {
-        const float length = 3.2f, duration = 1.5f, hub = 1.15f, arm = 1.55f, armY = 1.0f;
+        const float length = 3.2f, duration = 1.5f, hub = 0.75f, arm = 0.78f, armY = 0.9f;
         var root = new SceneObject("Set_31_3");
         var toy = new Set31Toy(root, 2.8f, new(0, 4.4f, 0), 1.75f);
         var (pendulum, main) = toy.Pendulum("Pandulam", new(-25, 0, 0), length, Shape.Sphere(0.26f), 0.26f);
@@ -33,6 +33,9 @@ public static partial class Set31Templates
             cylinder.Get<MeshRenderer>().Materials = [Palette.Metal, Palette.Goal];
 
         root.Add(Framing.Camera(new(0, 2.2f, 0), 13.5f, 17, yaw: -50, prompt: "Tap to Swing"));
+
+        // The arrow turns at its far end as an arm has just swept by, half a swing before the ball dips past the hub.
+        root.Add(new HintZone { From = -200, To = -190 });
         root.Add(new Set_31_3
         {
             Main = main,

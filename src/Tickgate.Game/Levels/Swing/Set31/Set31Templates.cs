@@ -10,21 +10,14 @@ public static partial class Set31Templates
 {
     public static IEnumerable<LevelTemplate> All =>
     [
+        new("Set_31_1", Hoops),
         new("Set_31_2", Coaster),
+        new("Set_31_3", Turnstile),
         new("Set_31_4.1", () => Pistons(1)),
         new("Set_31_4.2", () => Pistons(2)),
     ];
 
-    /// <summary>Toys still being tuned: their swings do not yet find a way through, so no slot plays them.</summary>
-    public static IEnumerable<LevelTemplate> Unfinished =>
-    [
-        new("Set_31_1", Hoops),
-        new("Set_31_1", Hoops),
-        new("Set_31_3", Turnstile),
-    ];
-
     private static Palette Palette => Set31Toy.Palette;
-
 
     /// <summary>
     /// A square lantern swings through a double hoop that rolls on its cradle at the foot of the swing. The hoops have
@@ -32,7 +25,7 @@ public static partial class Set31Templates
     /// </summary>
     private static void Hoops()
     {
-        const float length = 3.6f, gap = 30;
+        const float length = 3.6f, gap = 36;
         var root = new SceneObject("Set_31_1");
         var toy = new Set31Toy(root, 2.6f, new(0, 5.0f, 0), 1.7f);
         // The lantern turns about its own rod, so lantern and rod are one solid.
@@ -77,6 +70,9 @@ public static partial class Set31Templates
         }
 
         root.Add(Framing.Camera(new(0, 2.5f, 0), 14.5f, 14, yaw: -52, prompt: "Tap to Swing"));
+
+        // The arrow turns at its end as a gap stands up, a swing before the rod crosses the hoops.
+        root.Add(new HintZone { From = 185, To = 200 });
         root.Add(new Set_31_1
         {
             Pendulam = pendulum,

@@ -11,13 +11,13 @@ public static class Set30Templates
     public static IEnumerable<LevelTemplate> All =>
     [
         new("Set30.1", Whisks),
+        new("Set30.2", () => Tumbler(2)),
+        new("Set30.3", () => Tumbler(3)),
     ];
 
     /// <summary>Toys still being tuned: their obstacles do not yet let a swing through, so no slot plays them.</summary>
     public static IEnumerable<LevelTemplate> Unfinished =>
     [
-        new("Set30.2", () => Tumbler(2)),
-        new("Set30.3", () => Tumbler(3)),
         new("Set30.5", Wiper),
         new("Set30.6", TwoPhase),
     ];
@@ -50,8 +50,8 @@ public static class Set30Templates
     }
 
     /// <summary>
-    /// A wafer tumbles on a stalk beside the foot of the swing, poking its corners into the gumball's path; the second
-    /// of these is a cookie tilted on its stalk, whose tumble at rest starts the arrow.
+    /// A spoon tumbles on a knuckle beside the foot of the swing, its bowl dipping into the gumball's path once a turn;
+    /// the second of these is a fork on a knuckle tilted on its stalk, whose tumble at rest starts the arrow.
     /// </summary>
     private static void Tumbler(int subLevel)
     {
@@ -59,18 +59,34 @@ public static class Set30Templates
         var toy = new CafeToy(root, Pivot);
         var (pendulum, contacts) = toy.Pendulum("Pendulum", Pivot, new(-20, 0, 0), Down, Length, Radius);
         var foot = toy.BobAt(Vector3.Zero, Down, Length);
-        var at = foot + new Vector3(0.85f, -0.1f, 0);
-        root.Visual("Stalk", Shape.Rod(at with { Y = 0 }, at, 0.05f), Palette.Metal);
+        var at = foot + new Vector3(subLevel == 2 ? 0.95f : 1.02f, 0, 0);
+        root.Visual("Stalk", Shape.Rod(at with { Y = 0 }, at - new Vector3(0, 0.1f, 0), 0.05f), Palette.Metal);
+        root.Visual("Knuckle", Shape.Sphere(0.1f), Palette.Metal, at);
         var holder = root.Child("Tilt", at, subLevel == 3 ? new(45, 0, 0) : default);
-        var shape = subLevel == 2
-            ? Shape.Box(new(1.3f, 0.14f, 0.5f), 0.05f).Painted(point => point.Y > 0 ? 1 : 0)
-            : Shape.Cylinder(0.62f, 0.14f, 0.05f).Painted(point => point.Y > 0 ? 1 : 0);
-        var disk = holder.Solid("Disk", shape, Palette.Danger, tag: Tags.Enemy);
+        var disk = holder.Solid("Disk", subLevel == 2 ? Spoon() : Fork(), Palette.Danger, tag: Tags.Enemy);
         disk.Get<MeshRenderer>().Materials = [Palette.Danger, Palette.DangerDeep];
         var gate = toy.GateAt(toy.BobAt(new(-12, 0, 0), Down, Length), new(-12, 0, 0), 0.7f);
         Finish(root, toy, pendulum, contacts, subLevel, subLevel == 2 ? 2 : 3, gate, disk: disk);
-        root.Add(Framing.Camera(new(0.3f, 2.1f, 0), 11.5f, 15, yaw: subLevel == 2 ? -58 : -48, prompt: "Tap to Swing"));
+        if (subLevel == 3)
+        {
+            root.Add(new HintWaiver
+            {
+                Reason = "The arrow turns every quarter of the fork's cycle, but the fork's three turns at once bring it back to a pose only "
+                    + "every two swings: each arrow position falls on eight phases of the tumble, and a fork that let the gumball by "
+                    + "at all eight would let it by at nearly every tap.",
+            });
+        }
+        root.Add(Framing.Camera(new(0.3f, 1.8f, 0), 10, 15, yaw: subLevel == 2 ? -58 : -48, prompt: "Tap to Swing"));
     }
+
+    /// <summary>A spoon held at its handle's end, pointing along −x: a handle and a shallow bowl.</summary>
+    private static Shape Spoon() =>
+        Shape.Rod(Vector3.Zero, new(-0.55f, 0, 0), 0.045f) + Shape.Ellipsoid(new(0.2f, 0.06f, 0.14f)).At(new(-0.7f, 0, 0)).Slot(1);
+
+    /// <summary>A fork held at its handle's end, pointing along −x: a handle, a neck and three tines.</summary>
+    private static Shape Fork() =>
+        Shape.Rod(Vector3.Zero, new(-0.5f, 0, 0), 0.045f) + Shape.Box(new(0.1f, 0.05f, 0.24f), 0.02f).At(new(-0.53f, 0, 0)).Slot(1) +
+        Shape.Union(new[] { -0.09f, 0f, 0.09f }.Select(z => Shape.Capsule(0.025f, 0.3f).Turned(new(0, 0, 90)).At(new(-0.7f, 0, z)))).Slot(1);
 
     /// <summary>A gumball on a level jib sweeps to and fro over the plate, through a gate, past a wafer tumbling beside its path.</summary>
     private static void Wiper()
