@@ -1,6 +1,6 @@
 namespace Tickgate.Tests.Levels.Runs;
 
-/// <summary>Found by the sweep: <c>sweep 'Level21_*' 'Level14.4' --json</c>, and by <c>try</c> where a toy was changed after it.</summary>
+/// <summary>Found by the sweep: <c>sweep 'Level21_*' 'Level14.4' --json</c>.</summary>
 public static class CarriedRuns
 {
     public static readonly RecordedRun[] All =

@@ -94,7 +94,7 @@ public static class Level21_2Templates
         root.Visual("Gate", Shape.Arc(0.3f, 0.03f).Turned(new(0, 90, 0)), new Material(palette.Gate, 0.6f, 0.3f), new(0, apex, 0));
         root.Post(palette, new(0, 0.14f, 0), apex - 0.33f - 0.14f, 0.03f);
         var dust = toy.Dust(new(0, apex, 0), 0.8f);
-        root.Add(Framing.Camera(new(0, 0.6f, -0.4f), 18, 50, yaw: -10, prompt: "Tap to Throw"));
+        root.Add(Framing.Camera(new(0, 0.6f, 1.2f), 15.5f, 50, yaw: -10, prompt: "Tap to Throw"));
         // Both lanes are clear of their posts through a toss when it starts with the arrow in the middle of the bar.
         root.Add(new HintZone { From = -15, To = 15 });
         Level(juggler, period, Level_num.Level21_3, dust, carts: carts);
