@@ -98,11 +98,13 @@ public sealed class SceneRenderer : IDisposable
         var all = bounds.Including(sparks);
         if (all == Bounds.Empty)
             return new(new(-1), new(1));
-        var sceneRadius = all.Radius;
-        foreach (var (renderer, local, _) in sized)
+        var camera = scene.Camera;
+        var spread = MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
+        foreach (var (renderer, local, world) in sized)
         {
             ref readonly var matrix = ref renderer.Object.WorldMatrix;
-            var tolerance = MeshTolerance.For(local.Radius, matrix.Scale.Largest, sceneRadius);
+            var viewRadius = camera.Orthographic ? camera.OrthographicSize : Vector3.Distance(camera.Position, world.Centre) * spread;
+            var tolerance = MeshTolerance.For(local.Radius, matrix.Scale.Largest, viewRadius);
             var item = new DrawItem(meshes.Get(renderer.Shape, tolerance), matrix, renderer);
             items.Add(item);
             if (Array.Exists(item.Mesh.Slots, slot => renderer.MaterialOf(slot).IsTransparent))

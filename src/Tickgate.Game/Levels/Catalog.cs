@@ -47,8 +47,15 @@ public sealed class Catalog
         .. Swing.Strike.Set39Templates.All,
         .. Swing.Strike35.Level35Templates.All,
         .. Swing.Ring.Set29Templates.All,
+        .. Swing.Carried.CarriedTemplates.All,
         Levels.Special.SwingBonus.SwingBonusTemplate.Template,
         .. Levels.Special.Football.ManagerTemplates.All,
+        .. Levels.Special.Toys.ToyTemplates.All,
+        .. Levels.Special.Food.KitchenTemplates.All,
+        .. Levels.Special.Kitchen.KitchenTemplates.All,
+        .. Levels.Special.Rolling.RollingBonusTemplates.All,
+        .. Levels.Special.Waypoints.Set22Templates.All,
+        .. Swing.Laps.LapTemplates.All,
     ]);
 
     public IReadOnlyCollection<LevelTemplate> All => templates.Values;

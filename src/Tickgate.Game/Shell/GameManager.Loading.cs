@@ -55,7 +55,13 @@ public sealed partial class GameManager
 
     public void DestroyLevel()
     {
-        _level?.Destroy();
+        // The level goes at the end of the tick; switched off first, it cannot touch its successor in this tick's step.
+        if (_level is not null)
+        {
+            _level.Active = false;
+            _level.Destroy();
+        }
+
         _level = null;
     }
 

@@ -50,13 +50,8 @@ public sealed record Strip(Start Start, IReadOnlyList<Trial> Trials, int Step)
         return new(start, trials, step);
     }
 
-    /// <summary>
-    /// One trial a core at most: <c>DOTNET_PROCESSOR_COUNT</c> caps the cores, so that several sweeps can share a machine.
-    /// </summary>
     private static void Play(Subject subject, Start start, int step, Trial[] trials, IEnumerable<int> moments) =>
-        Parallel.ForEach(moments, Cores, i => trials[i] = TrialRun.Play(subject, start, start.From + i * step));
-
-    private static ParallelOptions Cores => new() { MaxDegreeOfParallelism = Environment.ProcessorCount };
+        Cores.ForEach(moments, i => trials[i] = TrialRun.Play(subject, start, start.From + i * step));
 
     public double WinShare => Judged.Count(trial => trial.Wins) / (double)JudgedCount;
 

@@ -8,7 +8,7 @@ public static class Sweep
 
     public static Report Of(Subject subject, TextWriter? progress = null)
     {
-        var alone = Untouched.Watch(subject);
+        var alone = Cores.Run(() => Untouched.Watch(subject));
         if (!alone.Playable)
             return Report.Still(subject, subject.Bar.Level is null ? [] : ["no level controller: it cannot be played"]);
 

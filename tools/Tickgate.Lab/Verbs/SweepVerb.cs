@@ -21,14 +21,14 @@ public static class SweepVerb
     /// <returns>1 if any template has a problem, else 0.</returns>
     public static int Run(Catalog catalog, IReadOnlyList<string> patterns, bool json, TextWriter output, TextWriter progress)
     {
-        var reports = new List<Report>();
-        foreach (var template in Templates.Matching(catalog, patterns))
+        progress = TextWriter.Synchronized(progress);
+        var reports = Cores.Each(Templates.Matching(catalog, patterns), template =>
         {
             var clock = Stopwatch.StartNew();
             var report = Sweep.Of(Subject.Of(catalog, template), progress);
             progress.WriteLine($"{template.Name}: {clock.Elapsed.TotalSeconds:0.0} s, {report.Problems.Count} problems");
-            reports.Add(report);
-        }
+            return report;
+        });
 
         if (json)
             output.WriteLine(JsonSerializer.Serialize(reports.Select(report => new

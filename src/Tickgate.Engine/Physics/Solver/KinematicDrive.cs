@@ -13,13 +13,13 @@ internal static class KinematicDrive
     private const float Snap = 1e-5f;
 
     /// <returns>Whether it moves in this step.</returns>
-    public static bool Aim(JBody body, Vector3 position, Quaternion rotation, bool jumped, float seconds)
+    public static bool Aim(JBody body, Vector3 position, Quaternion rotation, bool jumped, float seconds, Placements placed)
     {
         var shift = position - body.Position.ToNumerics();
         var turn = rotation.TurnSince(body.Orientation.ToNumerics());
         if (jumped || (shift.LengthSquared() < Snap * Snap && turn.LengthSquared() < Snap * Snap))
         {
-            Place(body, position, rotation);
+            Place(body, position, rotation, placed);
             return false;
         }
 
@@ -31,12 +31,15 @@ internal static class KinematicDrive
     }
 
     /// <summary>Puts it in place without a step, when nothing it could push is awake.</summary>
-    public static void Place(JBody body, Vector3 position, Quaternion rotation)
+    public static void Place(JBody body, Vector3 position, Quaternion rotation, Placements placed)
     {
-        if (body.Position.ToNumerics() != position)
-            body.Position = position.ToJitter();
-        if (body.Orientation.ToNumerics() != rotation)
-            body.Orientation = rotation.ToJitter();
+        ref var data = ref body.Data;
+        var moved = data.Position.ToNumerics() != position || data.Orientation.ToNumerics() != rotation;
+        if (moved)
+        {
+            (data.Position, data.Orientation) = (position.ToJitter(), rotation.ToJitter());
+            placed.Moved(body);
+        }
         if (body.MotionType == MotionType.Kinematic && (body.Velocity.ToNumerics() != default || body.AngularVelocity.ToNumerics() != default))
         {
             body.Velocity = default;

@@ -15,6 +15,7 @@ internal sealed class StepPlanner
 {
     private readonly List<(JBody Body, Vector3 Position, Quaternion Rotation)> movers = [];
     private readonly List<IDynamicTreeProxy> nearby = [];
+    private readonly Placements placed = new();
 
     public bool Plan(World world, List<BodyState> bodies, List<ColliderState> colliders, float unit, float seconds)
     {
@@ -36,10 +37,14 @@ internal sealed class StepPlanner
 
         foreach (var mover in movers)
             needed |= WakeWhatIsNear(world, mover.Body, mover.Position, seconds);
-        if (!needed)
+        if (needed)
+        {
+            placed.Settle();
+        }
+        else
         {
             foreach (var (body, position, rotation) in movers)
-                KinematicDrive.Place(body, position, rotation);
+                KinematicDrive.Place(body, position, rotation, placed);
         }
 
         return needed;
@@ -48,7 +53,7 @@ internal sealed class StepPlanner
     private void Aim(JBody body, SceneObject target, float unit, float seconds)
     {
         var (position, rotation) = (target.Position / unit, target.Rotation);
-        if (KinematicDrive.Aim(body, position, rotation, target.HasJumped, seconds))
+        if (KinematicDrive.Aim(body, position, rotation, target.HasJumped, seconds, placed))
             movers.Add((body, position, rotation));
     }
 

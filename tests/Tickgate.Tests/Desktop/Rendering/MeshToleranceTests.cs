@@ -9,9 +9,9 @@ public sealed class MeshToleranceTests
     [InlineData(0.005f, 1, 0.03f)]
     [InlineData(1, 100, 450)]
     [InlineData(0.02f, 0.1f, 0.01f)]
-    public void A_ball_that_matters_in_its_scene_looks_round_at_any_scale(float radius, float scale, float sceneRadius)
+    public void A_ball_that_matters_in_its_scene_looks_round_at_any_scale(float radius, float scale, float viewRadius)
     {
-        var tolerance = MeshTolerance.For(radius, scale, sceneRadius);
+        var tolerance = MeshTolerance.For(radius, scale, viewRadius);
         var (triangles, sides) = Cut(Shape.Sphere(radius), tolerance);
         Assert.InRange(sides, 48, 96);
         Assert.InRange(triangles, 1000, 10_000);

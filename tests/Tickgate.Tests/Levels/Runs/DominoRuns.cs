@@ -11,7 +11,7 @@ public static class DominoRuns
         new("DominoLevel_1.4", [177], [31]),
         new("DominoLevel_1.5", [136], [1]),
         new("DominoLevel_1.6", [141], [48]),
-        new("DominoLevel_1.7", [180], [22]),
+        new("DominoLevel_1.7", [162], [4]),
         new("DominoLevel_1.8", [58], [18]),
         new("DominoLevel_1.9", [49], [1]),
         new("DominoLevel_1.10", [76], [1]),

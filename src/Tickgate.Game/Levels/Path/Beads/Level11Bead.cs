@@ -6,26 +6,17 @@ namespace Tickgate.Game.Levels.Path.Beads;
 /// The contact part on each shape bead: the hurdle and any gate of another shape fail it, the sparkle gates ring,
 /// and the gate or the goal completes its run.
 /// </summary>
-public sealed class Level11Bead : Behaviour
+public sealed class Level11Bead : SectorBead
 {
     public Level11 level11 { get; set; } = null!;
-    public RigidBody rigidBody { get; private set; } = null!;
-    public bool hapticDone { get; private set; }
-    public bool moveDone { get; private set; }
 
     /// <summary>A first sparkle gate of the pop-up variant was passed by this bead.</summary>
     public bool level3pass1 { get; private set; }
 
-    public bool platformHit { get; private set; }
-    public bool left { get; private set; }
-    public bool right { get; private set; }
-    public bool front { get; private set; }
-    public bool back { get; private set; }
 
     protected override void Start()
     {
-        rigidBody = Object.Get<RigidBody>();
-        hapticDone = false;
+        base.Start();
         level3pass1 = false;
     }
 
@@ -42,7 +33,7 @@ public sealed class Level11Bead : Behaviour
         switch (gate.Tag)
         {
             case Tags.Pendulum:
-                Release();
+                Release(level11, 0.8f);
                 rigidBody.AddForce(new(2, 0, 0), ForceMode.Impulse);
                 level11.failed = true;
                 level3pass1 = false;
@@ -53,7 +44,7 @@ public sealed class Level11Bead : Behaviour
                 Ring();
                 break;
             case Tags.Triangle or Tags.Circle when gate.Tag != Object.Tag:
-                Release();
+                Release(level11, 0.8f);
                 level11.failed = true;
                 HapticOnce();
                 level11.KillMovemants();
@@ -78,14 +69,14 @@ public sealed class Level11Bead : Behaviour
                 Vibration.launchLighthaptic();
                 break;
             case Tags.Platform:
-                Land(gate.Name);
+                LandOn(gate.Name);
                 break;
         }
     }
 
     private void Fail()
     {
-        Release();
+        Release(level11, 0.8f);
         level11.failed = true;
         level3pass1 = false;
         HapticOnce();
@@ -109,48 +100,5 @@ public sealed class Level11Bead : Behaviour
         }
 
         Helper.Execute(this, () => hapticDone = false, 0.1f);
-    }
-
-    /// <summary>The landing record that the bead levels keep; nothing in this level reads it.</summary>
-    private void Land(string sector)
-    {
-        platformHit = true;
-        if (moveDone)
-            return;
-        switch (sector)
-        {
-            case "Left":
-                left = true;
-                break;
-            case "Right":
-                right = true;
-                break;
-            case "Front":
-                front = true;
-                break;
-            case "Back":
-                back = true;
-                break;
-            default:
-                return;
-        }
-
-        moveDone = true;
-        Vibration.launchLighthaptic();
-    }
-
-    private void Release()
-    {
-        Effects.PuffAt(level11.Object, Object.Position, 0.8f);
-        rigidBody.Constraints = Freeze.None;
-        rigidBody.UseGravity = true;
-    }
-
-    private void HapticOnce()
-    {
-        if (hapticDone)
-            return;
-        hapticDone = true;
-        Vibration.launchLighthaptic();
     }
 }

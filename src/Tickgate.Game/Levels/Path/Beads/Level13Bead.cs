@@ -3,23 +3,15 @@ using Tickgate.Game.Art.Kit;
 namespace Tickgate.Game.Levels.Path.Beads;
 
 /// <summary>The contact part on each looping bead: the hurdle fails it, knocking it clear, and a pass gate counts.</summary>
-public sealed class Level13Bead : Behaviour
+public sealed class Level13Bead : PathPiece
 {
     public Level13 level13 { get; set; } = null!;
-    public RigidBody rigidBody { get; private set; } = null!;
-    public bool hapticDone { get; private set; }
-
-    protected override void Start()
-    {
-        rigidBody = Object.Get<RigidBody>();
-        hapticDone = false;
-    }
 
     protected override void OnCollisionEnter(Collision collision)
     {
         if (collision.Object.Tag != Tags.Enemy)
             return;
-        Release();
+        Release(level13, 0.8f);
         level13.failed = true;
         HapticOnce();
         level13.KillMovemants();
@@ -30,7 +22,7 @@ public sealed class Level13Bead : Behaviour
         switch (other.Object.Tag)
         {
             case Tags.Enemy or Tags.Enemy2 when !level13.failed:
-                Release();
+                Release(level13, 0.8f);
                 rigidBody.AddForce(new(5, other.Object.Tag == Tags.Enemy ? 1 : 3, 0), ForceMode.Impulse);
                 level13.failed = true;
                 HapticOnce();
@@ -44,20 +36,5 @@ public sealed class Level13Bead : Behaviour
                 level13.InitLevelCompleteUI();
                 break;
         }
-    }
-
-    private void Release()
-    {
-        Effects.PuffAt(level13.Object, Object.Position, 0.8f);
-        rigidBody.Constraints = Freeze.None;
-        rigidBody.UseGravity = true;
-    }
-
-    private void HapticOnce()
-    {
-        if (hapticDone)
-            return;
-        hapticDone = true;
-        Vibration.launchLighthaptic();
     }
 }

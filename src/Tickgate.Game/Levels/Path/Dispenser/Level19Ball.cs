@@ -6,21 +6,17 @@ namespace Tickgate.Game.Levels.Path.Dispenser;
 /// The contact part on each dropped ball: a catcher starts its ride, a goal wins, and a hazard, or the trampoline
 /// before any catcher, fails it.
 /// </summary>
-public sealed class Level19Ball : Behaviour
+public sealed class Level19Ball : PathPiece
 {
     public Level19 level19 { get; set; } = null!;
-    public RigidBody rigidBody { get; private set; } = null!;
-    public bool hapticDone { get; private set; }
     public bool platformHit { get; private set; }
-
-    protected override void Start() => rigidBody = Object.Get<RigidBody>();
 
     protected override void OnCollisionEnter(Collision collision)
     {
         switch (collision.Object.Tag)
         {
             case Tags.Enemy when level19.subLevel is >= 1 and <= 3 || (level19.subLevel == 4 && !platformHit):
-                Release();
+                FallFree();
                 Fail();
                 level19.KillMovemants();
                 break;
@@ -72,25 +68,11 @@ public sealed class Level19Ball : Behaviour
         }
     }
 
-    private void Release()
-    {
-        rigidBody.Constraints = Freeze.None;
-        rigidBody.UseGravity = true;
-    }
-
     private void Fail()
     {
         if (!level19.failed)
             Effects.PuffAt(level19.Object, Object.Position, 0.3f);
         level19.failed = true;
         HapticOnce();
-    }
-
-    private void HapticOnce()
-    {
-        if (hapticDone)
-            return;
-        hapticDone = true;
-        Vibration.launchLighthaptic();
     }
 }

@@ -3,16 +3,14 @@ using Tickgate.Game.Art.Kit;
 namespace Tickgate.Game.Levels.Path.JarBall;
 
 /// <summary>What every jar ball's contact part shares: an obstacle's touch lets the ball fall where it was hit, once.</summary>
-public abstract class JarBallPart : Behaviour
+public abstract class JarBallPart : PathPiece
 {
-    public RigidBody rigidBody { get; private set; } = null!;
-    public bool hapticDone { get; private set; }
     public bool iscollided { get; private set; }
 
     protected override void Start()
     {
-        rigidBody = Object.Get<RigidBody>();
-        (hapticDone, iscollided) = (false, false);
+        base.Start();
+        iscollided = false;
     }
 
     protected override void OnCollisionEnter(Collision collision)
@@ -31,21 +29,14 @@ public abstract class JarBallPart : Behaviour
         if (iscollided)
             return false;
         iscollided = true;
-        Effects.PuffAt(level.Object, Object.Position, 1);
-        rigidBody.Constraints = Freeze.None;
-        rigidBody.UseGravity = true;
+        Release(level, puff: 1);
         if (sound)
         {
             AudioManager.instance.Stop(Sounds.PendulumHit);
             AudioManager.instance.Play(Sounds.PendulumHit);
         }
 
-        if (!hapticDone)
-        {
-            hapticDone = true;
-            Vibration.launchLighthaptic();
-        }
-
+        HapticOnce();
         return true;
     }
 }

@@ -110,7 +110,7 @@ public partial class Level1 : JarRunLevel
     {
         if (!failed || initialized)
             return;
-        CountFailure(strictly: true);
+        CountFailure(strictly: SkipStrictly);
         Audio.Stop(Sounds.Dragging);
         Buzzer.StopHaptics();
         StopMotions();
@@ -145,9 +145,15 @@ public partial class Level1 : JarRunLevel
             }
         }
 
-        if (ballSucceessCount > manager.repeatToPass)
+        if (ballSucceessCount > PassesToWin)
             LevelCompleteTrigger();
     }
+
+    /// <summary>Whether the skip button waits for one failure more than the tuned number.</summary>
+    protected virtual bool SkipStrictly => true;
+
+    /// <summary>Passes of one ball past which the level is won.</summary>
+    protected virtual int PassesToWin => manager.repeatToPass;
 
     public void LevelCompleteTrigger()
     {
@@ -158,7 +164,10 @@ public partial class Level1 : JarRunLevel
         {
             if (confetti is not null)
                 Celebration.ShowConfetti(confetti);
-            Celebration.EndRegular(this, popUp: subLevel == 4);
+            End();
         });
     }
+
+    /// <summary>The screen that follows the confetti: the pop-up path on the fourth variant.</summary>
+    protected virtual void End() => Celebration.EndRegular(this, popUp: subLevel == 4);
 }

@@ -3,24 +3,16 @@ using Tickgate.Game.Art.Kit;
 namespace Tickgate.Game.Levels.Path.QueuedBall;
 
 /// <summary>The contact part on the ball in play: the obstacle fails it, the gate wins, the spin sensors turn it.</summary>
-public sealed class Level7Ball : Behaviour
+public sealed class Level7Ball : PathPiece
 {
     public Level7 level7 { get; set; } = null!;
-    public RigidBody rigidBody { get; private set; } = null!;
-    public bool hapticDone { get; private set; }
     public Func<SceneObject>? glassPrefab { get; set; }
-
-    protected override void Start()
-    {
-        rigidBody = Object.Get<RigidBody>();
-        hapticDone = false;
-    }
 
     protected override void OnCollisionEnter(Collision collision)
     {
         if (collision.Object.Tag != Tags.Enemy)
             return;
-        Release();
+        Release(level7, 0.6f);
         level7.failed = true;
         HapticOnce();
         if (level7.sublevel == 4 && glassPrefab is not null)
@@ -33,7 +25,7 @@ public sealed class Level7Ball : Behaviour
         var gate = other.Object;
         if (gate.Tag == Tags.Enemy)
         {
-            Release();
+            Release(level7, 0.6f);
             rigidBody.AddForce(level7.sublevel == 2 ? new(-1, 0, -1.2f) : new(-1, 0, 0), ForceMode.Impulse);
             level7.failed = true;
             HapticOnce();
@@ -73,20 +65,5 @@ public sealed class Level7Ball : Behaviour
         glass.Euler = new(180 * struck.LocalRotation.Z, 0, 0);
         level7.Block!.Hide();
         glass.Destroy(1.5f);
-    }
-
-    private void Release()
-    {
-        Effects.PuffAt(level7.Object, Object.Position, 0.6f);
-        rigidBody.Constraints = Freeze.None;
-        rigidBody.UseGravity = true;
-    }
-
-    private void HapticOnce()
-    {
-        if (hapticDone)
-            return;
-        hapticDone = true;
-        Vibration.launchLighthaptic();
     }
 }

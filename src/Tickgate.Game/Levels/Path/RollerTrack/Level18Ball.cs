@@ -3,17 +3,9 @@ using Tickgate.Game.Art.Kit;
 namespace Tickgate.Game.Levels.Path.RollerTrack;
 
 /// <summary>The contact part on each ball: a hazard, or another ball, fails the attempt; the gates count; the sensor sparkles.</summary>
-public sealed class Level18Ball : Behaviour
+public sealed class Level18Ball : PathPiece
 {
     public Level18 level18 { get; set; } = null!;
-    public RigidBody rigidBody { get; private set; } = null!;
-    public bool hapticDone { get; private set; }
-
-    protected override void Start()
-    {
-        rigidBody = Object.Get<RigidBody>();
-        hapticDone = false;
-    }
 
     protected override void OnCollisionEnter(Collision collision)
     {

@@ -20,7 +20,7 @@ public static partial class DominoHurdles
     /// <summary>Three round stamps in a frame over the lane, each dropping 0.8 onto it a moment after the one before.</summary>
     public static SceneObject[] Stamps(DominoToy toy)
     {
-        float[] at = [6.7f, 8.1f, 9.5f];
+        float[] at = [8.1f, 9.5f, 10.9f];
         var palette = toy.Palette;
         Frame(toy, at[0] - 0.7f, at[^1] + 0.7f, 2);
         return

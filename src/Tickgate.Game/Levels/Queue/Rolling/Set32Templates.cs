@@ -49,7 +49,7 @@ public static class Set32Templates
             cylinders[i] = piston;
         }
 
-        root.Add(Framing.Camera(new(0, 4, -12), 74, 30, 200, Prompt));
+        root.Add(Framing.Camera(new(0, 10, -12), 92, 24, 204, Prompt));
         root.Add(new HintZone { From = 180, To = 200 });
         root.Add(new Set_32_1
         {
@@ -81,7 +81,7 @@ public static class Set32Templates
         (float Z, bool Upright)[] flaps = [(-26, false), (-4, true), (-22, false), (0, true)];
         var cylinders = flaps.Select(flap => Flap(toy, flap.Z, flap.Upright)).ToArray();
 
-        root.Add(Framing.Camera(new(0, 3, -16), 70, 30, 18, Prompt));
+        root.Add(Framing.Camera(new(0, 5, -14), 78, 27, 16, Prompt));
         root.Add(new HintZone { From = 150, To = 200 });
         root.Add(new Set_32_2
         {
@@ -129,7 +129,7 @@ public static class Set32Templates
         float[] at = [-26, 22, -18];
         var cylinders = at.Select(z => Weight(toy, z)).ToArray();
 
-        root.Add(Framing.Camera(new(0, -8, -2), 104, 26, 8, Prompt));
+        root.Add(Framing.Camera(new(0, 4, 8), 132, 22, 14, Prompt));
         root.Add(new HintWaiver
         {
             Reason = "The arrow's sweep repeats every 1.6 s and the weights' swing every 3 s: in the 24 s before they fall back in step, " +
@@ -200,7 +200,7 @@ public static class Set32Templates
 
         Set_32_4 level = null!;
         var (balls, generatepoint) = toy.Row(new(0, RollingToy.BallRadius, 0), Vector3.UnitZ, 4, () => toy.NewBall(new Set_32_4_Ball { Main = level }));
-        root.Add(Framing.Camera(new(0, 2, -18), 96, 38, 188, "Tap to Throw"));
+        root.Add(Framing.Camera(new(0, 4, -24), 100, 36, 192, "Tap to Throw"));
         root.Add(new HintWaiver
         {
             Reason = "The arrow's sweep repeats every 1.8 s and the cart's run every 2 s: in the 18 s before they fall back in step, " +

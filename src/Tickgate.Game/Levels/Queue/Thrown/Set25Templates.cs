@@ -36,17 +36,18 @@ public static class Set25Templates
         root.Visual("Bowl", Shape.Lathe(Outline.Rounded([new(0, 0), new(3, 0), new(4.2f, 2.4f), new(3.8f, 2.4f), new(2.8f, 0.3f), new(0, 0.3f)], 0.15f,
             lathe: true)), palette.Goal, new(41, -0.4f, 0));
 
-        // The train's rail, and the train: crates end to end with a wide gap at each place that stands across the path
-        // when the train turns, at either end of its run from z 229 to −229.
+        // The train's rail, and the train: crates end to end with a gap at each place that stands across the path when
+        // the train turns, at either end of its run from z 229 to −229. It leaves its start fast and comes to the far
+        // end slowly, so the gap that crosses the path at the start is the wider, and both stand open about as long.
         root.Solid("Rail", Shape.Box(new(3, 0.6f, 2 * (reach + 300)), 0.2f), palette.Metal, new(line, -0.9f, 0));
         var train = root.Child("Base", new(line, 0, reach));
         for (var z = -300f; z < 300; z += 24)
         {
             var (from, to) = (z, z + 23);
-            foreach (var gap in (ReadOnlySpan<float>)[-reach, reach])
+            foreach (var (gap, half) in (ReadOnlySpan<(float, float)>)[(-reach, 50), (reach, 16)])
             {
-                if (to > gap - 16 && from < gap + 16)
-                    (from, to) = from < gap - 16 ? (from, gap - 16) : (gap + 16, to);
+                if (to > gap - half && from < gap + half)
+                    (from, to) = from < gap - half ? (from, gap - half) : (gap + half, to);
             }
 
             if (to - from < 2)
@@ -57,7 +58,7 @@ public static class Set25Templates
         }
 
         root.Add(Framing.Camera(new(13, 0, 0), 92, 44, 90, "Tap to Roll"));
-        root.Add(new HintZone { From = -200, To = -170 });
+        root.Add(new HintZone { From = -200, To = -160 });
         root.Add(new Set_25_1
         {
             Ball = () => toy.NewBall(new Set_25_Ball()),

@@ -1,0 +1,148 @@
+namespace Tickgate.Game.Levels.Special.Food;
+
+/// <summary>
+/// Pancakes ride past on an endless belt; a tap makes the flipping machine hop and turn its turner over. A pancake on
+/// the turner when the turn ends is flipped back onto the belt and wins, and from then on the machine flips every
+/// pancake that settles on it by itself; a turn that ends empty fails and the machine drops back to rest.
+/// </summary>
+public sealed class Set_12_Main : KitchenLevel, IGeneratePath
+{
+    private static readonly Vector3 MachineRest = new(1.08f, 0.17f, 0);
+
+    public required SceneObject Machine { get; init; }
+
+    /// <summary>The turner; its "center" sensor catches pancakes.</summary>
+    public required SceneObject Rotateobj { get; init; }
+
+    /// <summary>The belt: sections and flipped pancakes ride on it.</summary>
+    public required SceneObject Base { get; init; }
+
+    /// <summary>Makes one section of belt, with its pancakes and its end marker.</summary>
+    public required Func<SceneObject> Generateslide { get; init; }
+
+    /// <summary>The section already on the belt.</summary>
+    public required SceneObject FirstSlide { get; init; }
+
+    /// <summary>A world point where the belt leaves the view: sections carried wholly past it go.</summary>
+    public required Vector3 Exit { get; init; }
+
+    /// <summary>The section step along the belt.</summary>
+    public float z { get; init; } = -30;
+
+    public Easing curve { get; init; } = OutQuad;
+    public Easing curve2 { get; init; } = InQuad;
+
+    public SlideConveyor Conveyor { get; private set; } = null!;
+    public SceneObject currentpath => Conveyor.currentpath;
+    public SceneObject? currentPancake { get; private set; }
+    public Tween? mytween { get; private set; }
+    public Tween? mytween2 { get; private set; }
+    public int failcount { get; private set; }
+
+    /// <summary>A tap has started play: pancakes are caught only now.</summary>
+    public static bool g_start
+    {
+        get => Scene.Current.Shared<Flags>().Started;
+        set => Scene.Current.Shared<Flags>().Started = value;
+    }
+
+    /// <summary>The first flip has won, and the machine flips every pancake by itself.</summary>
+    public static bool isAuto
+    {
+        get => Scene.Current.Shared<Flags>().Auto;
+        set => Scene.Current.Shared<Flags>().Auto = value;
+    }
+
+    public override int Failures => failcount;
+
+    protected override void Awake() => Listen(Set_12_pancake.OnCakeSet, cakeset);
+
+    protected override void SetUp()
+    {
+        // Both flags would otherwise outlive a won play, and the next play of the level would flip and win by itself.
+        (g_start, isAuto) = (false, false);
+        Conveyor = new SlideConveyor(Base, Generateslide, FirstSlide, Vector3.UnitZ, z, Exit);
+        Base.MoveLocalZ(3, 1).Ease(Linear).Incremental();
+        GeneratePath();
+        levelCompleteInitiated = false;
+    }
+
+    public void GeneratePath() => Conveyor.GeneratePath();
+
+    protected override void OnTap() => GameStart();
+
+    public void GameStart()
+    {
+        g_start = true;
+        Haptic();
+        Audio.Play(Sounds.BallBounce);
+        manager.HideTapToDrop();
+        Move();
+    }
+
+    /// <summary>The hop, and the half turn of the turner.</summary>
+    public void Move()
+    {
+        mytween = Machine.MoveY(2, 1).Ease(curve).Yoyo(2);
+        mytween2 = Rotateobj.TurnAboutOwnAxes(new(-180, 0, 0), 1).Ease(curve2).OnComplete(TurnEnd);
+        After(0.1f, () => Buzzer.PlayHaptics(0.8f, 0.075f));
+    }
+
+    public void cakeset(SceneObject pancake)
+    {
+        currentPancake = pancake;
+        if (isAuto)
+            Move();
+    }
+
+    private void TurnEnd()
+    {
+        if (currentPancake is null)
+        {
+            Fail();
+            return;
+        }
+
+        Rotateobj.TurnAboutWorldAxes(new(-180, 0, 0), 1).Ease(curve2);
+        var body = currentPancake.Get<RigidBody>();
+        (body.IsKinematic, body.UseGravity) = (false, true);
+        body.AddForce(new(0, -100, 0));
+        currentPancake.SetParent(Base);
+        isAuto = true;
+        Win();
+    }
+
+    public void Win()
+    {
+        iswin = true;
+        wincount++;
+        Buzzer.StopHaptics();
+        EndOnce(after: 0.5f, screenAfter: 1.5f);
+    }
+
+    /// <summary>The turn ended empty: the machine drops back to rest. It is reported as a failure, not as a completion.</summary>
+    public void Fail()
+    {
+        failcount++;
+        Buzzer.StopHaptics();
+        mytween?.Kill();
+        mytween2?.Kill();
+        g_start = false;
+        Machine.LocalPosition = MachineRest;
+        Rotateobj.LocalRotation = Quaternion.Identity;
+        (clicked, iswin) = (false, false);
+        ReportFailure(failcount);
+    }
+
+    protected override void OnDestroy()
+    {
+        mytween?.Kill();
+        mytween2?.Kill();
+    }
+
+    private sealed class Flags
+    {
+        public bool Started { get; set; }
+        public bool Auto { get; set; }
+    }
+}

@@ -1,0 +1,139 @@
+namespace Tickgate.Game.Levels.Special.Kitchen;
+
+/// <summary>
+/// A ketchup bottle swings to and fro over hot dogs that a belt brings along, and squirts where it points. Ketchup on
+/// a grill flame fails the attempt; every stroke counts, those of earlier attempts too, and the tuned number wins.
+/// </summary>
+public sealed class HotDog_Controller : SpecialFormLevel, IGeneratePath
+{
+    private const float Reach = 20;
+
+    /// <summary>Makes the drop of ketchup left where the stream lands.</summary>
+    public required Func<SceneObject> Ketchup { get; init; }
+
+    /// <summary>The stream starts here and runs along its forward axis.</summary>
+    public required SceneObject Diretion { get; init; }
+
+    /// <summary>The belt; segments are its children.</summary>
+    public required SceneObject Base { get; init; }
+
+    /// <summary>The bottle, on its pivot.</summary>
+    public required SceneObject KetchupBottle { get; init; }
+
+    /// <summary>Makes one segment of the belt; its flame is the marker that asks for the next.</summary>
+    public required Func<SceneObject> Hotdogslide { get; init; }
+
+    /// <summary>The segment already on the belt.</summary>
+    public required SceneObject FirstSlide { get; init; }
+
+    /// <summary>A world point where the belt leaves the view.</summary>
+    public required Vector3 Exit { get; init; }
+
+    /// <summary>How the belt moves on in each cycle.</summary>
+    public required Curve curve { get; init; }
+
+    /// <summary>How the bottle swings.</summary>
+    public required Curve CatchupEase { get; init; }
+
+    /// <summary>How close two drops of ketchup may lie; a drop is about this size.</summary>
+    public float dropSpacing { get; init; } = 0.08f;
+
+    /// <summary>The conveyor step.</summary>
+    public float z { get; init; } = -126.56f;
+
+    public SlideConveyor Conveyor { get; private set; } = null!;
+    public SceneObject currentpath => Conveyor.currentpath;
+    public float temp => Conveyor.temp;
+    public Tween? mytween { get; private set; }
+    public Marks Drops { get; private set; } = null!;
+
+    /// <summary>Where the stream lands in this frame, while it flows.</summary>
+    public Vector3? Landing { get; private set; }
+
+    public override bool TakesTap => isfail;
+
+    protected override void SetUp()
+    {
+        Conveyor = new SlideConveyor(Base, Hotdogslide, FirstSlide, Vector3.UnitZ, z, Exit);
+        Drops = new Marks(Ketchup, dropSpacing);
+        Base.MoveLocalZ(-17, 2.5f).Ease(curve).Incremental();
+        GeneratePath();
+        (isLevelCompleted, failCount) = (false, 0);
+    }
+
+    public void GeneratePath() => Conveyor.GeneratePath();
+
+    // Only a press while waiting starts a swing, and it does not look for the HUD under the pointer.
+    protected override void Update()
+    {
+        if (Scene.Input.PointerPressed && isfail)
+        {
+            manager.HideTapToDrop();
+            Audio.Play(Sounds.BallBounce);
+            Haptic();
+            MoveKetchup();
+        }
+
+        Squirt();
+    }
+
+    protected override void OnTap()
+    {
+    }
+
+    public void MoveKetchup()
+    {
+        (isfail, isstart) = (false, true);
+        mytween = KetchupBottle.RotateLocal(new(0, 0, 20), 2.5f).Ease(CatchupEase).Yoyo().OnLoop(Stroke);
+        After(0.2f, () => Buzzer.PlayHaptics(2.1f, 0.1f));
+    }
+
+    /// <summary>Ketchup on a flame: the bottle goes back to rest until the next press. Strokes already made still count.</summary>
+    public void Fail()
+    {
+        if (isfail)
+            return;
+        isfail = true;
+        CountFailure();
+        Buzzer.StopHaptics();
+        Haptic();
+        KetchupBottle.LocalEuler = new(0, 0, -20);
+        mytween?.Kill();
+    }
+
+    protected override void OnDestroy() => mytween?.Kill();
+
+    private void Stroke()
+    {
+        loopcount++;
+        PlaySound();
+        if (loopcount >= manager.repeatToPass)
+        {
+            // The ending stops the buzz and steps the hint bar too, beside the hint it adds.
+            if (!isLevelCompleted)
+            {
+                Buzzer.StopHaptics();
+                manager.AddTipCount();
+            }
+
+            LevelCompleteTrigger();
+        }
+        else
+        {
+            After(0.2f, () => Buzzer.PlayHaptics(2.1f, 0.1f));
+        }
+    }
+
+    /// <summary>From the first press on, ketchup lands where the bottle points; a flame there fails the attempt.</summary>
+    private void Squirt()
+    {
+        Landing = null;
+        if (!isstart || !Scene.Physics.Raycast(Diretion.Position, Diretion.Forward, Reach, out var hit))
+            return;
+        Landing = hit.Point;
+        if (hit.Object.Tag != Tags.Ketchup)
+            Drops.Leave(hit.Object, hit.Point);
+        if (hit.Object.Tag == Tags.Respawn)
+            Fail();
+    }
+}

@@ -1,0 +1,36 @@
+using Tickgate.Game.Levels.Path.JarBall;
+
+namespace Tickgate.Game.Levels.Special.Rolling;
+
+/// <summary>
+/// The jar-ball bonus level: each tap takes a ball from the jar and sends it shuttling along its path through the
+/// obstacle of its variant. Four passes of one ball win, whatever the tuning says; there are no hints, the skip button
+/// comes with the tuned number of failures, and the ending adds a hint on top of the hint bar's step.
+/// </summary>
+public sealed class SpecialLevel1 : Level1
+{
+    public SpecialLevel1() => hapticsDelay = 0.35f;
+
+    protected override bool SkipStrictly => false;
+    protected override int PassesToWin => 3;
+
+    protected override HintWindow? HintCue() => null;
+
+    /// <summary>The variant's own rule alone: no hint is offered.</summary>
+    protected override void PerFrame() => OwnRule();
+
+    /// <summary>The run and the spin; the ball's own legs time the drag cue.</summary>
+    public override void PlayLoops()
+    {
+        ShowPassEffect();
+        var ball = target!;
+        RunPath(ball, InOutSine, atFirstEnd: () => After(hapticsDelay, () => Drag(0.85f)), eachEnd: DragLater);
+        Spin(ball, 0.2f);
+        After(2 * hapticsDelay, () => Drag(0.75f));
+    }
+
+    protected override void StopMotions() => StopRun();
+
+    /// <summary>The special ending: the screen with one hint more, sooner on the fourth variant.</summary>
+    protected override void End() => After(subLevel == 4 ? 0.5f : 1.5f, Celebration.EndSpecial);
+}

@@ -1,0 +1,124 @@
+namespace Tickgate.Game.Levels.Swing.Carried;
+
+/// <summary>
+/// What the carried-ball levels share: the hint button shown once as the level starts, a hint ladder of two steps,
+/// a hint arrow timed from creation, and a win that comes in two passes, the fanfare on one and the level-complete
+/// screen on the next. The ball's part raises the pass counters; the level judges them.
+/// </summary>
+public abstract class CarriedLevel : LevelController
+{
+    public ParticleEffect? confetti { get; init; }
+
+    /// <summary>Replayed on every pass that is judged.</summary>
+    public ParticleEffect? dustEffect { get; init; }
+
+    /// <summary>The carrier's or the obstacles' period, in seconds, and the hint arrow's sweep.</summary>
+    public float RoataionSpeed { get; init; } = 2;
+
+    public int failCount { get; private set; }
+    public int loopCount { get; set; }
+    public bool win { get; protected set; }
+    public bool failed { get; protected set; }
+    public bool started { get; protected set; }
+    public bool levelCompleteInitialized { get; protected set; }
+    public bool tipAnimStarted { get; private set; }
+    public bool hintafterFailActivated { get; private set; }
+
+    public HintLadder Ladder { get; private set; } = null!;
+    public bool tipEnabled => Ladder.tipEnabled;
+
+    public override int Failures => failCount;
+    public override bool HasHintCue => true;
+
+    /// <summary>The pass count whose pass brings the fanfare; the next one ends the level.</summary>
+    protected virtual int CelebrateAt => manager.repeatToPass;
+
+    protected virtual float ConfettiAfter => 1.25f;
+    protected virtual float EndAfter => 2.25f;
+
+    protected override void Start()
+    {
+        Ladder = new HintLadder(GameManager.Instance);
+        base.Start();
+    }
+
+    protected override void SetUp()
+    {
+        (failCount, loopCount) = (0, 0);
+        (levelCompleteInitialized, failed, started) = (false, false, false);
+        Celebration.HideConfetti(confetti);
+        StartObstacles();
+        manager.ShowHintButton();
+        Analytics.levelStartEvent();
+    }
+
+    /// <summary>The motions that run from creation, and the hint arrow timed to them.</summary>
+    protected abstract void StartObstacles();
+
+    /// <summary>Only the first two steps of the ladder: the hint button was shown once, at creation.</summary>
+    protected override void PerFrame()
+    {
+        Ladder.ShowSpentHint(failCount);
+        if (failCount < manager.failCountToEnableHintAnimation || hintafterFailActivated)
+            return;
+        hintafterFailActivated = true;
+        manager.ShowHintAnimationAfterFail();
+    }
+
+    protected void StartHintCue(float sweep)
+    {
+        tipAnimStarted = true;
+        manager.StartHintAnimation(sweep);
+    }
+
+    /// <summary>One more failure, and the skip button once there are enough.</summary>
+    protected void CountFailure()
+    {
+        failCount++;
+        if (failCount >= manager.failCountToEnableSkip)
+            manager.ActivateSkipButton();
+    }
+
+    /// <summary>The carrier's haptic buzz through one period, starting a tenth of it late.</summary>
+    protected void BuzzThrough(float period) => After(period * 0.1f, () => Buzzer.PlayHaptics(period * 0.8f, 0.075f));
+
+    /// <summary>
+    /// Judges a counted pass, unless the attempt failed or the win is under way: the chime on <paramref name="chime"/>,
+    /// the dust, then the fanfare or the end by <paramref name="count"/>.
+    /// </summary>
+    protected void Judge(int chime, int count, bool dust = true, bool mayCelebrate = true)
+    {
+        if (failed || levelCompleteInitialized)
+            return;
+        manager.isTipBtnEnabled = false;
+        Chime.PlaySound(chime);
+        if (dust && dustEffect is not null)
+        {
+            dustEffect.Stop();
+            dustEffect.Play();
+        }
+
+        if (count == CelebrateAt && mayCelebrate)
+        {
+            manager.UpdateProgressBar();
+            manager.ShowComments();
+            manager.AddTipCount();
+            Audio.Play(Sounds.LevelComplete);
+            if (confetti is not null)
+                After(ConfettiAfter, () => Celebration.ShowConfetti(confetti));
+        }
+
+        if (count > CelebrateAt)
+        {
+            Haptic();
+            levelCompleteInitialized = true;
+            After(EndAfter, manager.LoadLevelCompleteUI);
+            Ended();
+        }
+    }
+
+    /// <summary>What a level does at once when its end is scheduled.</summary>
+    protected virtual void Ended()
+    {
+    }
+}

@@ -1,0 +1,79 @@
+namespace Tickgate.Game.Levels.Swing.Carried;
+
+/// <summary>
+/// A row of rings slides along for ever under a pendulum; the tap swings the pendulum, spinning its ball, through the
+/// rings as they pass. A ring touched fails; the fourth pass of an attempt brings the fanfare and the fifth the end,
+/// whatever the tuned number.
+/// </summary>
+public sealed class Level21_1 : CarriedLevel
+{
+    private static readonly Vector3 Rest = new(0, 0, 80);
+
+    public required SceneObject Pendulam { get; init; }
+    public required SceneObject Ring { get; init; }
+    public required SceneObject ball { get; init; }
+
+    /// <summary>The ring row's local z after each step: it steps on by the same amount for ever.</summary>
+    public float ringWidth { get; init; }
+
+    public Tween? s { get; private set; }
+    public Tween? t1 { get; private set; }
+
+    protected override int CelebrateAt => 4;
+    protected override float ConfettiAfter => 1;
+    protected override float EndAfter => 2;
+
+    protected override void StartObstacles()
+    {
+        t1 = Ring.MoveLocalZ(ringWidth, RoataionSpeed).Ease(Linear).Incremental();
+        After(RoataionSpeed * 0.1f, () => StartHintCue(RoataionSpeed));
+    }
+
+    protected override void OnTap() => StartPendulam();
+
+    public void StartPendulam()
+    {
+        failed = false;
+        Audio.Play(Sounds.BallBounce);
+        Haptic();
+        manager.HideTapToDrop();
+        if (tipEnabled)
+            manager.ArrowPop();
+        s = new Sequence(Object)
+            .Then(Pendulam.RotateLocal(-Rest, RoataionSpeed, Turn.Full).Ease(InOutSine))
+            .With(ball.RotateLocal(new(0, 360, 0), RoataionSpeed, Turn.Full).Ease(InOutSine))
+            .Yoyo()
+            .OnLoop(() =>
+            {
+                if (!levelCompleteInitialized)
+                    BuzzThrough(RoataionSpeed);
+            });
+        BuzzThrough(RoataionSpeed);
+    }
+
+    public void InitLevelComplete() => Judge(loopCount, loopCount);
+
+    /// <summary>Every report counts, even one during the wait for the reset; no fail event goes out.</summary>
+    public void GameOver()
+    {
+        CountFailure();
+        Buzzer.StopHaptics();
+        s?.OnComplete(null).AutoKill().Kill();
+        (loopCount, win, failed) = (0, false, true);
+        Haptic();
+        After(1, () =>
+        {
+            Pendulam.LocalEuler = Rest;
+            ball.LocalRotation = Quaternion.Identity;
+            clicked = false;
+        });
+    }
+
+    protected override void Ended() => Analytics.levelEndsEvent();
+
+    protected override void OnDestroy()
+    {
+        t1?.Kill();
+        s?.Kill();
+    }
+}

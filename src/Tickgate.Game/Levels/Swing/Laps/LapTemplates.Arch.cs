@@ -1,0 +1,61 @@
+using Tickgate.Game.Art.Kit;
+
+namespace Tickgate.Game.Levels.Swing.Laps;
+
+public static partial class LapTemplates
+{
+    /// <summary>
+    /// A racer laps a ring road, a lap every two seconds, and each lap takes it under a swing frame where a red half
+    /// ring rocks to and fro across the road. The racer only gets through the door at the ring's foot, which crosses
+    /// the road in the middle of every swing: so the racer must reach the frame just as a swing is half done, and it
+    /// then does so on every lap. It rests just past the frame, a lap from it, on the chequered line.
+    /// </summary>
+    private static void RockingArch()
+    {
+        const float radius = 2, width = 0.6f, pivot = 1.3f, band = 0.42f, door = 38, rest = -10;
+        var root = new SceneObject("Level_25_1");
+        var toy = new LapToy(root, Palettes.LapTrack, (node, palette) => node.Stand(palette, 3.6f), new(0, 0.3f, 0));
+        var palette = toy.Palette;
+        var track = root.Child("Track", Vector3.Zero, new(90, 0, 0));
+        toy.RingRoad(track, radius, width);
+        toy.Line(track, radius, width, rest);
+        toy.Infield(track, radius - width / 2 - 0.06f);
+
+        // The racer turns about the stand's middle: its carrier's own z stands upright.
+        var spin = track.Child("PlayerCilinder");
+        var car = toy.Car(spin, scale: 1.25f);
+        LapToy.Place(car, new(Angles.Cos(rest) * radius, 0.02f, Angles.Sin(rest) * radius), new(Angles.Sin(rest), 0, -Angles.Cos(rest)));
+
+        // The swing frame over the road at the right, its axle along the road, two A-frames beside it.
+        var top = new Vector3(radius, pivot, 0);
+        foreach (var z in (ReadOnlySpan<float>)[-0.3f, 0.3f])
+        {
+            foreach (var x in (ReadOnlySpan<float>)[-0.62f, 0.62f])
+                root.Solid("Leg", Shape.Rod(new(radius + x, 0.03f, z), top with { Z = z }, 0.04f), palette.Metal);
+            root.Visual("Cap", Shape.Sphere(0.08f), palette.Trim, top with { Z = z });
+        }
+
+        root.Solid("Axle", Shape.Rod(top with { Z = -0.34f }, top with { Z = 0.34f }, 0.035f), palette.Metal);
+        var pendulum = root.Child("pendulum", top, new(0, 0, 75));
+        var (outer, inner) = (pivot - 0.04f, pivot - 0.04f - band);
+        foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(-182, -90 - door / 2), (-90 + door / 2, 2)])
+        {
+            var half = pendulum.Solid("Arch", Shape.Sector(inner, outer, 0.1f, from, to).Painted(point =>
+                (int)MathF.Floor((MathF.Atan2(point.Y, point.X) * 180 / MathF.PI + 360) / 15) % 2), palette.Danger, tag: Tags.Hurdals);
+            half.Get<MeshRenderer>().Materials = [palette.Danger, palette.DangerDeep];
+            pendulum.Visual("Spoke", Shape.Rod(Vector3.Zero, new Vector3(Outline.Polar((from + to) / 2, inner + 0.02f), 0), 0.03f), palette.Metal);
+        }
+
+        pendulum.Visual("Hub", Shape.Cylinder(0.09f, 0.14f, 0.03f).Turned(new(90, 0, 0)), palette.Trim);
+        root.Add(Framing.Camera(new(0.15f, 0.35f, 0), 14.5f, 40, yaw: -12, prompt: "Tap to Race"));
+        root.Add(new HintZone { From = -9, To = 9 });
+        root.Add(new Level_25_1
+        {
+            pendulum = pendulum,
+            PlayerCilinder = spin,
+            // A swing that gathers speed towards the middle and eases into each end, like a weighted pendulum.
+            easependulum = new Curve((0, 0), (0.05f, 0), (0.5f, 0.5f), (0.95f, 1), (1, 1)),
+            confetti = toy.Confetti,
+        });
+    }
+}
