@@ -1,7 +1,6 @@
 namespace Tickgate.Tests.Levels.Runs;
 
-/// <summary>Found by the sweep: <c>sweep Set_2_MainLevel Set_12_Main CakeCut_Set_10 SusiRoll_Set_4 HotDog_Controller --json</c>.</summary>
-/// <summary>Found by the sweep: <c>sweep Set_2_MainLevel Set_12_Main AvocadoManager Avocado2Manager CakeCut_Set_10 SusiRoll_Set_4 --json</c>.</summary>
+/// <summary>Found by the sweep: <c>sweep Set_2_MainLevel Set_12_Main AvocadoManager Avocado2Manager CakeCut_Set_10 SusiRoll_Set_4 HotDog_Controller --json</c>.</summary>
 public static class FoodRuns
 {
     public static readonly RecordedRun[] All =
