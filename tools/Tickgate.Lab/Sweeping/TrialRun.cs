@@ -22,7 +22,7 @@ internal static class TrialRun
         {
             run.Step();
             if (run.Ended || probe.Failures > failures)
-                return new(run.Ended && probe.Failures == failures ? Outcome.Win : Outcome.Fail, tap, run.Tick, null);
+                return new(run.Ended && (probe.Failures == failures || run.FailuresInWin) ? Outcome.Win : Outcome.Fail, tap, run.Tick, null);
         }
 
         float? arrow = run.ArrowRunning ? run.ArrowX : null;
@@ -34,7 +34,7 @@ internal static class TrialRun
         {
             var failed = probe.Failures > failures;
             if (run.Ended)
-                return new(failed ? Outcome.Fail : Outcome.Win, tap, run.Tick, arrow);
+                return new(failed && !run.FailuresInWin ? Outcome.Fail : Outcome.Win, tap, run.Tick, arrow);
             taken |= !probe.TakesTap;
             if ((taken || failed) && probe.TakesTap)
                 return new(failed ? Outcome.Fail : Outcome.Pass, tap, run.Tick, arrow);

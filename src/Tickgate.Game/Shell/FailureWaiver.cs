@@ -1,4 +1,4 @@
-namespace Tickgate.Game.Levels.Special.Waypoints;
+namespace Tickgate.Game.Shell;
 
 /// <summary>
 /// Set on a template whose controller counts a failed attempt where no piece has failed, so that a win may have
