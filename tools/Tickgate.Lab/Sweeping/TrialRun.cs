@@ -1,3 +1,5 @@
+using Tickgate.Game.Levels.Common;
+
 namespace Tickgate.Lab.Sweeping;
 
 /// <summary>Plays one tap moment from creation in a run of its own, and says what came of it.</summary>
@@ -29,6 +31,8 @@ internal static class TrialRun
         if (!probe.TakesTap)
             return new(Outcome.Ignored, tap, tap, arrow);
         run.Step(tap: true);
+        if (run.FailuresInWin)
+            return Judged(run, probe, failures, tap, arrow);
         var taken = false;
         while (true)
         {
@@ -42,5 +46,24 @@ internal static class TrialRun
                 return new(taken || failed ? Outcome.Stuck : Outcome.Ignored, tap, run.Tick, arrow);
             run.Step();
         }
+    }
+
+    /// <summary>How long after its tap a launch that may count failures has to bring the complete screen.</summary>
+    public const long LaunchLimit = 10 * GameTime.TicksPerSecond;
+
+    /// <summary>
+    /// A level whose every launch counts a failure takes the next tap at once, so neither tells when an attempt is
+    /// over: the tap wins if the complete screen comes within the launch limit, and loses if it does not.
+    /// </summary>
+    private static Trial Judged(Watched run, ILevelProbe probe, int failures, long tap, float? arrow)
+    {
+        var taken = !probe.TakesTap || probe.Failures > failures;
+        while (!run.Ended && run.Tick - tap < LaunchLimit)
+        {
+            run.Step();
+            taken |= !probe.TakesTap || probe.Failures > failures;
+        }
+
+        return new(run.Ended ? Outcome.Win : taken ? Outcome.Fail : Outcome.Ignored, tap, run.Tick, arrow);
     }
 }

@@ -17,6 +17,6 @@ public static class WaypointRuns
         new("Level_66_5", [], []),
 
         // Every launch counts as a failure, so the replay can only see its losses; its win is played in its own tests.
-        new("Set_22_SpecialLevel", [], [80]),
+        new("Set_22_SpecialLevel", [30], [1]),
     ];
 }
