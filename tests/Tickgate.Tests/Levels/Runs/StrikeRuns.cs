@@ -19,6 +19,6 @@ public static class StrikeRuns
         new("Set39.12", [109], [1]),
         new("Set39.13", [65], [10]),
         new("Set39.14", [61], [15]),
-        new("Set39.15", [91], [1]),
+        new("Set39.15", [12], [1]),
     ];
 }

@@ -39,7 +39,8 @@ public static class Set39Templates
         new(12, toy => Set39Hurdles.DropGate(toy, 1.2f, 0.35f), 1.2f, 1, Goal: 2.6f, Zone: new HintZone { From = -200, To = -168 }),
         new(13, toy => Set39Hurdles.SlidingWalls(toy, 1.6f, gap: 0.56f), 1.07f, 1, Zone: Far),
         new(14, toy => Set39Hurdles.Windmills(toy, 2), 1, 0.75f, Zone: Near),
-        new(15, toy => Set39Hurdles.Turnstile(toy, 1.5f, pivot: 0.82f, arm: 0.7f), 1, 1, Zone: Near),
+        // The stile starts square and turns half a turn a beat, so every beat leaves it as the last did.
+        new(15, toy => Set39Hurdles.Turnstile(toy, 1.5f, pivot: 0.82f, arm: 0.7f, yaw: 90), 1, 1, Zone: new HintZone { From = -160, To = -50 }),
     ];
 
     private static void Build(Design design)
