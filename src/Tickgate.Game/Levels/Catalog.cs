@@ -46,6 +46,7 @@ public sealed class Catalog
         .. Swing.TwoPhase.Set30Templates.All,
         .. Swing.Strike.Set39Templates.All,
         .. Swing.Strike35.Level35Templates.All,
+        .. Swing.Prototypes.PendulumPrototypeTemplates.All,
         .. Swing.Ring.Set29Templates.All,
         .. Swing.Carried.CarriedTemplates.All,
         Levels.Special.SwingBonus.SwingBonusTemplate.Template,

@@ -1,5 +1,6 @@
 using Tickgate.Game.Levels;
 using Tickgate.Game.Levels.Common;
+using Tickgate.Game.Shell;
 using Tickgate.Lab.Runs;
 
 namespace Tickgate.Tests.Levels;
@@ -30,27 +31,27 @@ public sealed class ReplayTests
 
     /// <summary>
     /// "win" if a complete screen comes before any failure, "loss" if a failure comes first: one the level reports, or
-    /// one it only counts, as a bonus level that sends no failure event does.
+    /// one it only counts, as a bonus level that sends no failure event does. Where a template says that its wins may
+    /// hold failures, only the complete screen counts, and a run that fails and never completes is a loss.
     /// </summary>
     private static string Outcome(LevelTemplate template, bool special, long[] taps)
     {
         using var run = new LabRun(template, special);
-        var probe = run.Manager._level?.GetInChildren<Component>().OfType<ILevelProbe>().FirstOrDefault();
+        var level = run.Manager._level;
+        var probe = level?.GetInChildren<Component>().OfType<ILevelProbe>().FirstOrDefault();
+        var failuresInWin = level?.GetInChildren<FailureWaiver>().Any() == true;
         var tapSet = taps.ToHashSet();
+        var failed = false;
         while (run.Tick < Limit)
         {
             run.RunTo(run.Tick + 1, tapSet);
-            if (probe?.Failures > 0)
+            failed |= probe?.Failures > 0 || run.Moments.Any(moment => moment.Kind == "analytics" && moment.Value.StartsWith("Fail", StringComparison.Ordinal));
+            if (run.Moments.Any(moment => moment is { Kind: "screen", Value: "level-complete" or "special-complete" }))
+                return failed && !failuresInWin ? "loss" : "win";
+            if (failed && !failuresInWin)
                 return "loss";
-            foreach (var moment in run.Moments)
-            {
-                if (moment.Kind == "analytics" && moment.Value.StartsWith("Fail", StringComparison.Ordinal))
-                    return "loss";
-                if (moment is { Kind: "screen", Value: "level-complete" or "special-complete" })
-                    return "win";
-            }
         }
 
-        return "neither";
+        return failed ? "loss" : "neither";
     }
 }

@@ -22,12 +22,16 @@ internal sealed class Watched : IDisposable
         var level = manager._level!;
         Probe = run.Probe;
         Waiver = level.GetInChildren<HintWaiver>().FirstOrDefault()?.Reason;
+        FailuresInWin = level.GetInChildren<FailureWaiver>().Any();
         arrow = manager.gamePlayUI.arrow;
         ArrowX = arrow.AnchoredPosition.X;
     }
 
     public ILevelProbe? Probe { get; }
     public string? Waiver { get; }
+
+    /// <summary>The controller counts failures that are no piece's failure, so a win may have them in it.</summary>
+    public bool FailuresInWin { get; }
     public long Tick => run.Tick;
     public bool Ended { get; private set; }
 

@@ -55,6 +55,8 @@ public static class Palettes
     public static readonly Palette CourseTower = Make("CourseTower", "#b7a8ec", "#ffe6d2", "#fffaf6", "#7e6cc4", "#2f2a4a", "#00b86b", "#ff4f5e", "#ffc233", "#4fb3ff");
     public static readonly Palette KitchenLemon = Make("KitchenLemon", "#8fd6ee", "#fff2d2", "#fffaf0", "#74c7a4", "#3b4a5e", "#e8213d", "#ff8a2a", "#3fc46d", "#ffc83a");
     public static readonly Palette KitchenPancake = Make("KitchenPancake", "#f4b9a2", "#fff1df", "#fff9f2", "#e0845f", "#3f3340", "#1a73ff", "#ef4b3a", "#2dbf8a", "#ffc23d");
+    public static readonly Palette KitchenAvocado = Make("KitchenAvocado", "#9fd9c4", "#fdf3dc", "#fffaf1", "#c98a55", "#3c3a33", "#e8202a", "#ff7a2b", "#2ea3e6", "#f2c14e");
+    public static readonly Palette KitchenOrchard = Make("KitchenOrchard", "#b6dcae", "#fff5e2", "#fffbf3", "#8f6a4a", "#3a3a30", "#1d5cff", "#f0563a", "#8a5cf0", "#ffc94a");
     public static readonly Palette KitchenCake = Make("KitchenCake", "#f6b8cf", "#fff1e4", "#fffaf4", "#e9a3bf", "#4a3a55", "#1769ff", "#ff5a36", "#2ec4a5", "#ffc94a");
     public static readonly Palette KitchenSushi = Make("KitchenSushi", "#8fcfd9", "#f4efe2", "#f7efe1", "#b9885a", "#2f3a45", "#7b2cff", "#ff5733", "#3fbf7f", "#f2c14e");
     public static readonly Palette KitchenGrill = Make("KitchenGrill", "#ffc47e", "#fff3df", "#fffaf2", "#d9825b", "#3a2e34", "#e3102c", "#ffb020", "#2fb3a0", "#5b8def");
@@ -65,6 +67,8 @@ public static class Palettes
     public static readonly Palette WaypointFair = Make("WaypointFair", "#f6b59a", "#fff1dc", "#fffaf3", "#7a6fd0", "#34294a", "#00b3ff", "#e8412f", "#2fcf7a", "#ffc53d");
     public static readonly Palette WaypointSpring = Make("WaypointSpring", "#a3dca2", "#fdf3d6", "#fffcf2", "#c7925b", "#3a3428", "#7a2dff", "#f0532d", "#16b7d9", "#ffbf2e");
     public static readonly Palette WaypointDusk = Make("WaypointDusk", "#b9a7e6", "#ffe3d4", "#fffafa", "#5f9c9a", "#2e2a45", "#ff2a6d", "#ff8c1a", "#2bd0a1", "#ffd23f");
+    public static readonly Palette WaypointTide = Make("WaypointTide", "#8fd1d9", "#eef6e4", "#fbfdfb", "#3b7f8c", "#223640", "#ff3d8b", "#ff7f27", "#f5c518", "#7b61ff");
+    public static readonly Palette WaypointRose = Make("WaypointRose", "#f2b3c6", "#fff0e0", "#fffafb", "#b86b8d", "#3e2a3a", "#0090ff", "#ff5a1f", "#21c08b", "#ffc83d");
     public static readonly Palette LapTrack = Make("LapTrack", "#8fd0c4", "#fff0d6", "#fbf8f1", "#2f7a5f", "#2e3440", "#1f5bff", "#ff4b2b", "#22c55e", "#ffcf33");
     public static readonly Palette LapBelt = Make("LapBelt", "#f3b97a", "#fdf1e4", "#f8f6f2", "#56687c", "#2a2e36", "#9b1cff", "#ff6a00", "#19d3a2", "#ffd23f");
     public static readonly Palette CarriedConveyor = Make("CarriedConveyor", "#7fb3d5", "#fde2c8", "#fbf6ee", "#e4a84c", "#2e3a4f", "#1e4dff", "#ff6a2b", "#18c98d", "#ffd23f");

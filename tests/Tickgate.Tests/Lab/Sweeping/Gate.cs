@@ -24,6 +24,9 @@ public sealed record Gate(int Open = 40, int Length = 40, int Period = 120)
     /// <summary>The level takes no tap before this frame.</summary>
     public int AwakeAt { get; init; }
 
+    /// <summary>Every tap counts a failure and reopens the gate at once; the template says that its wins hold failures.</summary>
+    public bool Launches { get; init; }
+
     /// <summary>The next tap's gate, for a level of several taps.</summary>
     public Gate? Then { get; init; }
 }

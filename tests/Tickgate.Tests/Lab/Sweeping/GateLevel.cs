@@ -24,6 +24,8 @@ public sealed class GateLevel : LevelController
         root.Add(new GateLevel { Gate = gate });
         if (waived)
             root.Add(new HintWaiver { Reason = "the cue runs ahead of the gate" });
+        if (gate.Launches)
+            root.Add(new FailureWaiver { Reason = "every launch counts" });
     });
 
     protected override void SetUp() => current = Gate;
@@ -43,6 +45,15 @@ public sealed class GateLevel : LevelController
         var length = failures > 0 ? current.LengthAfterFailure ?? current.Length : current.Length;
         var open = phase >= current.Open && phase < current.Open + length && !(!taken && frame > Gate.ShutAfter);
         taken = true;
+        if (current.Launches)
+        {
+            failures++;
+            clicked = false;
+            if (open)
+                After(0.5f, manager.LoadLevelCompleteUI);
+            return;
+        }
+
         After(0.5f, () =>
         {
             if (!open)

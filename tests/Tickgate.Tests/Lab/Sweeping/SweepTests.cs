@@ -122,6 +122,14 @@ public sealed class SweepTests
     }
 
     [Fact]
+    public void Where_every_launch_counts_a_failure_a_win_is_judged_by_the_complete_screen_alone()
+    {
+        var report = SweepOf("Launches", Fair with { Launches = true });
+        Assert.Empty(report.Problems);
+        Assert.InRange(report.WindowMs, 600, 700);
+    }
+
+    [Fact]
     public void The_reported_runs_win_and_lose_when_tried_again_and_a_level_of_two_taps_needs_both()
     {
         var template = GateLevel.Template("Twice", Fair with { Then = new() });

@@ -1,14 +1,14 @@
 namespace Tickgate.Tests.Levels.Runs;
 
-/// <summary>Found by the sweep: <c>sweep 'Level21_*' 'Level14.4' --json</c>, and by <c>try</c> where a toy was changed after it.</summary>
+/// <summary>Found by the sweep: <c>sweep 'Level21_*' 'Level14.4' --json</c>.</summary>
 public static class CarriedRuns
 {
     public static readonly RecordedRun[] All =
     [
-        new("Level21_1", [60], [84]),
-        new("Level21_2.2", [72], [90]),
-        new("Level21_2.3", [33], [48]),
-        new("Level14.4", [10], [30]),
-        new("Level21_5", [48, 192], [10]),
+        new("Level21_1", [66], [1]),
+        new("Level21_2.2", [73], [11]),
+        new("Level21_2.3", [34], [5]),
+        new("Level14.4", [16], [1]),
+        new("Level21_5", [49, 193], [1]),
     ];
 }

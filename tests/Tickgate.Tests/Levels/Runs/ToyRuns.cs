@@ -6,5 +6,9 @@ public static class ToyRuns
     public static readonly RecordedRun[] All =
     [
         new("Domino_Bonus", [95], [1]),
+        new("Set_16_SpecialLevel", [25], [1]),
+        new("Heart_SpecialLevel", [109], [1]),
+        new("NewLevel16.1", [128], [1]),
+        new("NewLevel16.2", [21], [1]),
     ];
 }

@@ -15,5 +15,8 @@ public static class WaypointRuns
         new("Level_66_3", [], []),
         new("Set_22_5", [174], [1]),
         new("Level_66_5", [], []),
+
+        // Every launch counts as a failure, so the replay can only see its losses; its win is played in its own tests.
+        new("Set_22_SpecialLevel", [30], [1]),
     ];
 }

@@ -110,6 +110,46 @@ public sealed class CarriedLevelTests
         Assert.Equal(new Vector3(0, 0, 90), level.Ballstick.LocalEuler);
     }
 
+    [Fact]
+    public void The_glass_chain_runs_whole_untouched_and_glass_the_ball_shatters_is_made_again_round_the_sheds()
+    {
+        using var run = Start("Level21_1", out Level21_1 level);
+        run.RunTo(12 * GameTime.TicksPerSecond);
+        Assert.Equal(5, WholeLinks(level));
+
+        // Seven chain steps on from the recorded losing tap, in the same phase.
+        const long tap = 1 + 7 * 108;
+        run.RunTo(tap + 2 * GameTime.TicksPerSecond, new HashSet<long> { tap });
+        Assert.True(level.failCount > 0);
+        Assert.True(WholeLinks(level) < 5);
+
+        // The chain runs once round in nine seconds.
+        run.RunTo(run.Tick + 10 * GameTime.TicksPerSecond);
+        Assert.Equal(5, WholeLinks(level));
+    }
+
+    [Fact]
+    public void A_thrown_ball_that_fails_falls_free_and_two_seconds_later_rests_in_its_cup_ready_for_the_next_throw()
+    {
+        using var run = Start("Level21_2.2", out Level21_2 level);
+        var ball = level.Ball;
+        var rest = ball.Object.Position;
+        run.RunTo(40, new HashSet<long> { 30 });
+        run.Scene.Enter();
+        level.GameOver();
+        run.RunTo(run.Tick + 30);
+        Assert.False(ball.IsKinematic);
+        Assert.NotEqual(rest, ball.Object.Position);
+
+        run.RunTo(run.Tick + 92);
+        Assert.True(ball.IsKinematic && !ball.UseGravity && ball.Object.Get<Collider>().IsTrigger);
+        Assert.Equal(rest, ball.Object.Position);
+        Assert.True(level.TakesTap);
+    }
+
+    private static int WholeLinks(Level21_1 level) =>
+        level.Ring.Children.Count(link => link.GetInChildren<Tickgate.Game.Levels.Swing.Strike.Break>().Count(piece => !piece.broken) == 2);
+
     private static LabRun Start<T>(string name, out T level) where T : Component
     {
         var run = new LabRun(Catalog.Game.Find(name)!, special: false);

@@ -3,5 +3,5 @@ namespace Tickgate.Game.Levels.Special.Food;
 /// <summary>The kitchen's bonus levels.</summary>
 public static class KitchenTemplates
 {
-    public static IEnumerable<LevelTemplate> All => [LemonTemplate.Template, PancakeTemplate.Template];
+    public static IEnumerable<LevelTemplate> All => [LemonTemplate.Template, PancakeTemplate.Template, AvocadoTemplate.Template, AvocadoCatchTemplate.Template];
 }

@@ -26,9 +26,6 @@ public sealed class Level15 : CounterLevel
     public Tween? t { get; private set; }
     public Tween? t1 { get; private set; }
     public Tween? t2 { get; private set; }
-    public bool started { get; private set; }
-    public bool enableInput { get; private set; } = true;
-    public bool pathComplete { get; private set; }
     public int ballSucceessCount { get; set; }
 
     /// <summary>Where the first roller stood, and so where every replacement appears.</summary>
@@ -42,8 +39,7 @@ public sealed class Level15 : CounterLevel
     protected override void SetUp()
     {
         _initPos = target.Position;
-        (pathComplete, failed, passed, started, enableInput) = (false, false, false, false, true);
-        (initialized, levelCompleteInitialized, ballSucceessCount, failCount) = (false, false, 0, 0);
+        (failed, passed, initialized, levelCompleteInitialized, ballSucceessCount, failCount) = (false, false, false, false, 0, 0);
         waypoints.AddRange(wayposition.Select(point => point.Position));
         rollerPt.AddRange(rollerPos.Select(point => point.Position));
         t1 = Disk.FollowPath(waypoints, duration, pathType).Ease(ballEase).Yoyo();

@@ -16,9 +16,6 @@ public sealed class Set_32_SpecialLevel : SpecialFormLevel
     /// <summary>The waiting balls as the level begins, front first.</summary>
     public required SceneObject[] Balls { get; init; }
 
-    /// <summary>Read and written by nothing: the front ball is always the first of the row.</summary>
-    public int currentball { get; set; }
-
     /// <summary>The rocking obstacles, in order.</summary>
     public SceneObject[] Cylinder { get; init; } = [];
 

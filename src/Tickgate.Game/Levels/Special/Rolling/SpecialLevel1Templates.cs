@@ -5,17 +5,17 @@ namespace Tickgate.Game.Levels.Special.Rolling;
 
 /// <summary>
 /// The jar-ball bonus toys, on a rosette stand in gold light, with the half-pipe as a grooved channel on stilts. The
-/// first has a bob of its own swinging over the dip, as the rules move nothing there; the others carry the jar
-/// levels' obstacles.
+/// fourth swings a gilded bell across the dip, and the first swings the same bell by itself, as its rules move
+/// nothing; the others carry the jar levels' obstacles.
 /// </summary>
 public static class SpecialLevel1Templates
 {
     public static IEnumerable<LevelTemplate> All =>
     [
-        new("SpecialLevel1.1", () => Build(1, 1.8f, OwnSwinger)),
+        new("SpecialLevel1.1", () => Build(1, 1.8f, OwnBell)),
         new("SpecialLevel1.2", () => Build(2, 2.2f, toy => Level1Templates.Ram(toy, length: 0.84f))),
-        new("SpecialLevel1.3", () => Build(3, 2.0f, Level1Templates.Stamper)),
-        new("SpecialLevel1.4", () => Build(4, 1.8f, Level1Templates.Swinger)),
+        new("SpecialLevel1.3", () => Build(3, 1.7f, Level1Templates.Stamper)),
+        new("SpecialLevel1.4", () => Build(4, 1.8f, Bell)),
         new("SpecialLevel1.5", () => Build(5, 2.1f, Level1Templates.Wheel)),
     ];
 
@@ -65,10 +65,29 @@ public static class SpecialLevel1Templates
         }
     }
 
-    /// <summary>A bob on a rod that swings across the dip from a bracket above it, between 15° either side.</summary>
-    private static (Dictionary<string, SceneObject>, Palette?) OwnSwinger(JarBallToy toy)
+    /// <summary>
+    /// A gilded bell on a rod, hung from the top of an arch that the pipe runs through, swinging across the dip between
+    /// 15° either side, in the arch's own plane; its lip swings clear of the groove.
+    /// </summary>
+    private static (Dictionary<string, SceneObject>, Palette?) Bell(JarBallToy toy)
     {
-        var (parts, own) = Level1Templates.Swinger(toy);
+        var (root, palette) = (toy.Root, toy.Palette);
+        const float pivot = 3.55f, rod = 2.44f, half = 1.5f, size = 1.25f;
+        root.Child("Frame", default, new(0, 90, 0)).Arch(palette, half, pivot - half + 0.1f, 0.06f);
+        var pendulum = root.Child("Pendulum", new(0, pivot, 0), new(15, 0, 0));
+        pendulum.Visual("Knob", Shape.Sphere(0.12f), palette.Trim);
+        pendulum.Solid("Rod", Stands.Thread(rod, 0.04f), palette.Metal, tag: Tags.Pendulum);
+        Vector2[] profile = [new(0, 0.3f), new(0.13f, 0.28f), new(0.21f, 0.17f), new(0.25f, -0.04f), new(0.35f, -0.19f), new(0.36f, -0.25f), new(0, -0.25f)];
+        var bell = Shape.Lathe(Outline.Rounded(profile.Select(point => point * size), 0.04f, lathe: true));
+        pendulum.Solid("Bell", bell, palette.Danger, new(0, -rod - 0.28f * size, 0), tag: Tags.Pendulum);
+        pendulum.Visual("Band", Shape.Cylinder(0.3f * size, 0.06f, 0.02f), palette.DangerDeep, new(0, -rod - 0.42f * size, 0));
+        return (new() { ["Pendulum"] = pendulum }, null);
+    }
+
+    /// <summary>The bell on a swing of its own, for the toy whose rules move nothing.</summary>
+    private static (Dictionary<string, SceneObject>, Palette?) OwnBell(JarBallToy toy)
+    {
+        var (parts, own) = Bell(toy);
         parts["Pendulum"].Add(new Path.Beads.Swing(new(-15, 0, 0), 1.8f));
         return ([], own);
     }

@@ -3,5 +3,5 @@ namespace Tickgate.Game.Levels.Special.Toys;
 /// <summary>The character and toy bonus levels.</summary>
 public static class ToyTemplates
 {
-    public static IEnumerable<LevelTemplate> All => [DominoBonusTemplate.Template];
+    public static IEnumerable<LevelTemplate> All => [DominoBonusTemplate.Template, HammerTemplate.Template, HeartTemplate.Template, .. CourseTemplates.All];
 }

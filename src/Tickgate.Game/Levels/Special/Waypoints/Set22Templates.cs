@@ -21,11 +21,15 @@ public static class Set22Templates
         new("Set_22_3", () => Springboard(keyboard: false)),
         new("Level_66_3", () => Springboard(keyboard: true)),
         new("Set_22_5", () => Carrier(keyboard: false)),
+        new("Set_22_SpecialLevel", Lantern),
         new("Level_66_5", () => Carrier(keyboard: true)),
     ];
 
     /// <summary>The level's ride eases in and out a little, so the ball is seen to be taken up and set down.</summary>
     private static Curve Ride => new((0, 0), (1, 1));
+
+    /// <summary>The springboard's throw slows into its end, so that the ball sets off from there level.</summary>
+    private static Curve Settle => new([.. Enumerable.Range(0, 9).Select(i => (i / 8f, 1 - (1 - i / 8f) * (1 - i / 8f)))]);
 
     /// <summary>The red drum that stops a ball the cradle has missed.</summary>
     private static Shape Drum => Shape.Cylinder(0.36f, 0.9f, 0.1f);
@@ -227,7 +231,7 @@ public static class Set22Templates
     private static void Pistons(bool keyboard)
     {
         var root = new SceneObject(keyboard ? "Level_66_2" : "Set_22_2");
-        var toy = new WaypointToy(root, Palettes.WaypointMill, keyboard);
+        var toy = new WaypointToy(root, Palettes.WaypointTide, keyboard);
         var palette = toy.Palette;
         var (balls, generatepoint) = PushedTrack(toy);
         const float beam = 3.2f, up = 2.1f, down = 0.75f;
@@ -261,6 +265,71 @@ public static class Set22Templates
             confetti = toy.Confetti(new(GateAt, 2.2f, 0)),
             Cylinders = cylinders,
             Points = points,
+        });
+    }
+
+    /// <summary>
+    /// The bonus toy: a row of balls waits on a rail along the lane; each tap rolls the front ball down a wire to a
+    /// springboard, which throws it up and sends it on across a pit, under a rocking pendulum, at a paper lantern. A ball
+    /// that the pendulum meets drops into the pit; one that reaches the lantern bursts it.
+    /// </summary>
+    private static void Lantern()
+    {
+        var root = new SceneObject("Set_22_SpecialLevel");
+        var toy = new WaypointToy(root, Palettes.WaypointRose, keyboard: false);
+        var palette = toy.Palette;
+        root.Child("Near", new(0, 0, -5.2f)).Plinth(palette, 4, 6.4f);
+        root.Child("Far", new(0, 0, 5.2f)).Plinth(palette, 4, 4.4f);
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            root.Child("Side", new(side * 1.75f, 0, 0.5f)).Plinth(palette, 0.5f, 6);
+        var (balls, generatepoint) = toy.Row(new(0, 1.7f, -4.4f), 4, -Vector3.UnitZ, isspecial: true);
+
+        // The wire from the row's front down to the springboard, the way-points just above it.
+        Vector3[] ride = [new(0, 1.65f, -3.7f), new(0, 1.3f, -2.8f), new(0, 1, -2)];
+        var myPos = ride.Select(point => root.Child("MyPos", point)).ToArray();
+        root.Wire(palette, [new(0, 1.35f, -4.6f), .. ride.Select(point => point - Vector3.UnitY * 0.33f)], 0.04f);
+        root.Post(palette, new(0.35f, 0, -2.3f), 0.8f, 0.06f);
+        var board = Shape.Box(new(0.8f, 0.1f, 0.7f), 0.04f);
+        root.Visual("Board", board, palette.Trim, new(0, 0.62f, -1.75f), new(-18, 0, 0));
+        root.Sensor("Spring", Shape.Box(new(0.8f, 0.6f, 0.4f)), Tags.Jump, new(0, 0.95f, -1.75f));
+        var jump = root.Child("jump", new(0, 1.5f, 0.4f));
+
+        var pendulam = root.Child("Pendulam", new(0, 4.7f, 2), new(0, 0, 23));
+        root.Arch(palette, 1.8f, 2.9f, 0.07f, new(0, 0, 2)).Parent!.LocalPosition = new(0, 0, 2);
+        pendulam.Visual("Rod", Stands.Thread(3.2f, 0.04f), palette.Metal);
+        var bob = Shape.Sphere(0.72f);
+        pendulam.Sensor("Bob", bob, Tags.Hurdals, new(0, -3.6f, 0)).Add(new MeshRenderer(bob, palette.Danger));
+
+        // The lantern on its pole at the far end, and its burst.
+        root.Post(palette, new(0, 0, 5.6f), 0.55f, 0.08f);
+        var poop = root.Child("Poop", new(0, 1.25f, 5.6f));
+        poop.Visual("Paper", Shape.Sphere(0.7f).Scaled(new(1, 0.85f, 1)).Painted(point => MathF.Abs(point.Y) % 0.24f < 0.04f ? 1 : 0), palette.Goal)
+            .Get<MeshRenderer>().Materials = [palette.Goal, new(palette.Gate.Lighter(0.35f), 0.5f, 0.3f)];
+        poop.Visual("Cap", Shape.Cylinder(0.3f, 0.12f, 0.04f), palette.Trim, new(0, 0.62f, 0));
+        poop.Visual("Foot", Shape.Cylinder(0.3f, 0.12f, 0.04f), palette.Trim, new(0, -0.62f, 0));
+        root.Sensor("Finish", Shape.Sphere(0.75f), Tags.Finish, new(0, 1.25f, 5.6f));
+        var blast = root.Confetti(palette, 1.2f, new(0, 1.25f, 5.6f), burstWhenShown: true).Object;
+        blast.Hide();
+
+        root.Add(Framing.Camera(new(0, -0.9f, 0.6f), 21, 26, -34, "Tap to Throw"));
+        root.Add(new FailureWaiver
+        {
+            Reason = "The level counts every launch as a failed attempt, and so reopens the tap at once, whatever comes of the ball: " +
+                "a win always has failures in it. A ball home wins; one that the pendulum knocks into the pit is lost.",
+        });
+        root.Add(new Set_22_SpecialLevel
+        {
+            Ball = () => toy.NewBall(isspecial: true),
+            generatepoint = generatepoint,
+            Balls = balls,
+            BallColors = toy.Colours,
+            confetti = toy.Confetti(new(0, 2.5f, 4)),
+            Pendulam = pendulam,
+            Blast = blast,
+            Poop = poop,
+            MyPos = myPos,
+            jump = jump,
+            myease = Settle,
         });
     }
 }

@@ -44,23 +44,29 @@ public sealed partial class WaypointToy
     }
 
     /// <summary>
-    /// The row of waiting balls on a rail from <paramref name="front"/> back along +x, held on two posts, and the point
-    /// behind them where new balls appear.
+    /// The row of waiting balls on a rail from <paramref name="front"/> back along <paramref name="along"/> (+x unless
+    /// said), held on two posts beside it, and the point behind them where new balls appear.
     /// </summary>
-    public (SceneObject[] Balls, SceneObject Generatepoint) Row(Vector3 front, int count)
+    public (SceneObject[] Balls, SceneObject Generatepoint) Row(Vector3 front, int count, Vector3? along = null, bool isspecial = false)
     {
-        var back = front + Vector3.UnitX * (Spacing * count);
-        var under = -BallRadius * 0.75f;
+        var back = along ?? Vector3.UnitX;
+        var across = new Vector3(-back.Z, 0, back.X);
+        var end = front + back * (Spacing * count);
+        var under = new Vector3(0, -BallRadius * 0.75f, 0);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            Root.Visual("Rail", Shape.Rod(front + new Vector3(-0.15f, under, side * 0.2f), back + new Vector3(0.3f, under, side * 0.2f), 0.05f), Palette.Metal);
-        Root.Visual("Stop", Shape.Sphere(0.11f), Palette.Trim, back + new Vector3(0.35f, under + 0.05f, 0));
-        foreach (var x in (ReadOnlySpan<float>)[front.X + 0.6f, back.X])
-            Root.Post(Palette, new(x, 0, 0.6f), front.Y + under, 0.06f).Child("Bracket").Add(new MeshRenderer(
-                Shape.Rod(new(0, front.Y + under, 0), new(0, front.Y + under, -0.8f), 0.05f), Palette.Metal));
+            Root.Visual("Rail", Shape.Rod(front - back * 0.15f + under + across * (side * 0.2f), end + back * 0.3f + under + across * (side * 0.2f), 0.05f), Palette.Metal);
+        Root.Visual("Stop", Shape.Sphere(0.11f), Palette.Trim, end + back * 0.35f + under + Vector3.UnitY * 0.05f);
+        foreach (var at in (ReadOnlySpan<Vector3>)[front + back * 0.6f, end])
+        {
+            var foot = (at + across * 0.6f) with { Y = 0 };
+            Root.Post(Palette, foot, front.Y + under.Y, 0.06f);
+            Root.Visual("Bracket", Shape.Rod(foot + Vector3.UnitY * (front.Y + under.Y), foot + Vector3.UnitY * (front.Y + under.Y) - across * 0.8f, 0.05f), Palette.Metal);
+        }
+
         var balls = new SceneObject[count];
         for (var i = 0; i < count; i++)
-            balls[i] = NewBall(front + Vector3.UnitX * (Spacing * i));
-        return (balls, Root.Child("generatepoint", back));
+            balls[i] = NewBall(front + back * (Spacing * i), isspecial);
+        return (balls, Root.Child("generatepoint", end));
     }
 
     /// <summary>A waiting ball: held still by the rail until a launch lets it fall free.</summary>

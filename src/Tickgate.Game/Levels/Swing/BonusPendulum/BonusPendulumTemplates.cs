@@ -11,6 +11,7 @@ public static partial class BonusPendulumTemplates
     public static IEnumerable<LevelTemplate> All =>
     [
         new("BonusLevel2.5", Helm),
+        .. Spares,
     ];
 
     private static Palette Palette => BonusPendulumToy.Palette;

@@ -26,8 +26,6 @@ public sealed class Level14 : CounterLevel
     public bool enableInput { get; private set; } = true;
     public Vector3 _initRot { get; private set; }
 
-    public Tween? spin { get; private set; }
-
     private bool Moves => subLevel == 4;
 
     /// <summary>The arrow is started by a timer from each start of the base, never by a band.</summary>
@@ -62,7 +60,7 @@ public sealed class Level14 : CounterLevel
         if (tipEnabled)
             manager.ArrowPop();
         if (Moves)
-            spin = Ballstick.RotateLocal(Ballstick.LocalEuler + new Vector3(0, 0, 360), Ball_Speed, Turn.Full).Ease(Linear).Incremental();
+            Ballstick.RotateLocal(Ballstick.LocalEuler + new Vector3(0, 0, 360), Ball_Speed, Turn.Full).Ease(Linear).Incremental();
     }
 
     /// <summary>The ring the ball went through plays its animation; the pass counts unless the attempt failed.</summary>

@@ -37,7 +37,9 @@ public static class Level21_1Template
         var drive = root.Child("Ring", new(0, TrackHeight, -0.1f * Spacing));
         drive.Add(new GlassChain { Count = Links, Spacing = Spacing, Pieces = 2, NewLink = () => GlassLink(root, drive, palette) });
 
-        root.Add(Framing.Camera(new(0, 1.05f, 0), 15, 26, yaw: -56, prompt: "Tap to Swing"));
+        root.Add(Framing.Camera(new(0.2f, 1.6f, 0), 15.5f, 28, yaw: -60, prompt: "Tap to Swing"));
+        // A horseshoe stands at the swing's foot half a swing after the arrow crosses the middle of the bar.
+        root.Add(new HintZone { From = -25, To = 25 });
         var level = root.Add(new Level21_1
         {
             Pendulam = pendulum,
@@ -70,7 +72,7 @@ public static class Level21_1Template
             var walls = Shape.Box(new(0.12f, height, shed), 0.04f).At(new(-half, height / 2, 0)) + Shape.Box(new(0.12f, height, shed), 0.04f).At(new(half, height / 2, 0)) +
                 Shape.Box(new(2 * half + 0.12f, 0.14f, shed), 0.05f).At(new(0, height, 0)) +
                 Shape.Box(new(2 * half + 0.12f, height, 0.12f), 0.04f).At(new(0, height / 2, side * shed / 2));
-            root.Solid("Shed", walls, palette.Metal, new(0, 0, middle));
+            root.Solid("Shed", walls, palette.StandRim, new(0, 0, middle));
             root.Visual("Lintel", Shape.Box(new(2 * half + 0.2f, 0.12f, 0.14f), 0.04f), palette.Trim, new(0, height - 0.05f, side * mouth));
         }
     }

@@ -34,10 +34,31 @@ public static class Level21_2Templates
         var spindleTop = apex - ringRadius - bar * 0.6f;
         ring.Solid("Spindle", Shape.Cylinder(0.035f, spindleTop - 0.3f).At(new(0, (spindleTop + 0.3f) / 2, 0)), palette.DangerDeep, tag: Tags.Enemy);
         root.Solid("Pedestal", Shape.Cone(0.3f, 0.12f, 0.3f, 0.04f).At(new(0, 0.15f, 0)), palette.Metal);
+        root.Visual("Collar", Shape.Cylinder(0.34f, 0.06f, 0.02f), palette.Trim, new(0, 0.03f, 0));
+        // Four masts round the rim, well clear of the throw, and bunting between the two behind it.
+        var masts = new[] { 45f, 135f, 225f, 315f }.Select(angle => Outline.Polar(angle, 1.95f)).Select(at => new Vector3(at.X, 0, at.Y)).ToArray();
+        foreach (var mast in masts)
+        {
+            root.Post(palette, mast, 1.3f, 0.035f);
+            root.Visual("Top", Shape.Sphere(0.06f), palette.Trim, mast with { Y = 1.33f });
+        }
+
+        {
+            var (from, to) = (masts[0] with { Y = 1.28f }, masts[1] with { Y = 1.28f });
+            root.Visual("Line", Shape.Tube(Enumerable.Range(0, 9).Select(k => Vector3.Lerp(from, to, k / 8f) - new Vector3(0, 0.25f * MathF.Sin(MathF.PI * k / 8), 0)), 0.008f),
+                palette.Thread);
+            for (var k = 1; k < 8; k++)
+            {
+                var at = Vector3.Lerp(from, to, k / 8f) - new Vector3(0, 0.25f * MathF.Sin(MathF.PI * k / 8) + 0.01f, 0);
+                var yaw = float.RadiansToDegrees(MathF.Atan2(to.X - from.X, to.Z - from.Z)) - 90;
+                root.Visual("Flag", Shape.Prism([new(-0.06f, 0), new(0.06f, 0), new(0, -0.13f)], 0.01f), k % 2 == 0 ? palette.Trim : palette.Goal, at,
+                    new(0, yaw, 0));
+            }
+        }
         toy.Core(root, Tags.Pass, new(0, apex, 0));
         var dust = toy.Dust(new(0, apex, 0), 0.8f);
 
-        root.Add(Framing.Camera(new(0, 1.05f, 0), 8.4f, 16, yaw: -18, prompt: "Tap to Throw"));
+        root.Add(Framing.Camera(new(0, 1.0f, 0), 9.4f, 17, yaw: -18, prompt: "Tap to Throw"));
         Level(juggler, period, Level_num.Level21_2, dust, ring: ring);
     }
 
@@ -73,7 +94,9 @@ public static class Level21_2Templates
         root.Visual("Gate", Shape.Arc(0.3f, 0.03f).Turned(new(0, 90, 0)), new Material(palette.Gate, 0.6f, 0.3f), new(0, apex, 0));
         root.Post(palette, new(0, 0.14f, 0), apex - 0.33f - 0.14f, 0.03f);
         var dust = toy.Dust(new(0, apex, 0), 0.8f);
-        root.Add(Framing.Camera(new(0, 0.6f, -0.4f), 18, 50, yaw: -10, prompt: "Tap to Throw"));
+        root.Add(Framing.Camera(new(0, 0.6f, 1.2f), 15.5f, 50, yaw: -10, prompt: "Tap to Throw"));
+        // Both lanes are clear of their posts through a toss when it starts with the arrow in the middle of the bar.
+        root.Add(new HintZone { From = -15, To = 15 });
         Level(juggler, period, Level_num.Level21_3, dust, carts: carts);
     }
 

@@ -39,7 +39,10 @@ public static class Level21_5Template
         foreach (var (x, z) in new[] { (0f, 1.55f), (0f, -1.55f), (1.55f, 0f), (-1.55f, 0f) })
             Pennant(toy, new(x, 0, z));
 
-        root.Add(Framing.Camera(new(0, 1.45f, 0), 10.5f, 22, yaw: -45, prompt: "Tap to Swing"));
+        root.Add(Framing.Camera(new(0, 1.5f, 0), 10.2f, 22, yaw: -45, prompt: "Tap to Swing"));
+        // The door faces the first hammer as its ball comes down when the tap comes with the arrow a little short of the
+        // middle of the bar on its negative side.
+        root.Add(new HintZone { From = -60, To = -10 });
         var level = root.Add(new Level21_5
         {
             Pendulam = platform,
@@ -126,6 +129,10 @@ public static class Level21_5Template
         frame.Arch(palette, reach, crown - reach, 0.07f);
         root.Visual("Hanger", Shape.Rod(pivot, pivot with { Y = crown }, 0.04f), palette.Metal);
         root.Visual("Joint", Shape.Sphere(0.11f), palette.Trim, pivot);
+        // A star on the crown, and a lamp at each corner of the stand: the last toy of the game dressed for it.
+        root.Visual("Star", Shape.Prism(Outline.Star(5, 0.1f, 0.24f), 0.06f), new Material(palette.Accent, 0.7f, 0.5f), pivot with { Y = crown + 0.3f });
+        foreach (var corner in Outline.Polygon(8, 2.85f))
+            root.Visual("Lamp", Shape.Sphere(0.09f), new Material(palette.Gate.Lighter(0.3f), 0.6f, 0.6f), new(corner.X, 0.09f, corner.Y));
     }
 
     /// <summary>A gate's unseen core on a hammer's path, marked by a lit hoop square to the path.</summary>

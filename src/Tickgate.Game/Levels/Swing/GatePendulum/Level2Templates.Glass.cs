@@ -9,7 +9,7 @@ public static partial class Level2Templates
     /// 30° either side of upright. Lying flat it lets the bob over; standing up it is in the way. It lies flat at the
     /// middle of each flip, so the bob gets over when it starts from rest as the disk starts a flip: the arrow's end.
     /// </summary>
-    private static GatePendulumParts FlipDisk(SceneObject root)
+    internal static GatePendulumParts FlipDisk(SceneObject root)
     {
         var palette = Palettes.Glacier;
         const float radius = 0.9f, hinge = 1.05f, bob = 0.26f, length = 2.5f;
@@ -36,7 +36,7 @@ public static partial class Level2Templates
     /// A belt of upright glass panes, 1.29 apart, that runs along the swing under a gantry; the bob skims the panes'
     /// tops at the bottom of its swing, so it must dip between two of them. The belt moves one pane on at every swing.
     /// </summary>
-    private static GatePendulumParts Conveyor(SceneObject root)
+    internal static GatePendulumParts Conveyor(SceneObject root)
     {
         var palette = Palettes.Glacier;
         const float bob = 0.26f, length = 2.2f, belt = 0.55f, spacing = 1.29f, paneCount = 5;

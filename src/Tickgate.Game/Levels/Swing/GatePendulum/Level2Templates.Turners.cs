@@ -10,7 +10,7 @@ public static partial class Level2Templates
     /// and back, in the time of one swing; each opens to the middle when the puck goes through its rim on a swing that
     /// ends as the left cup's turn ends, so a tap as the left cup starts a turn wins: the arrow's end.
     /// </summary>
-    private static GatePendulumParts Cups(SceneObject root)
+    internal static GatePendulumParts Cups(SceneObject root)
     {
         var palette = Palettes.Glacier;
         const float bob = 0.16f, length = 2.4f, inner = 0.5f, outer = 0.58f, floor = 1.27f, rim = 2.0f;
@@ -52,7 +52,7 @@ public static partial class Level2Templates
     /// between: a slot stands up at each rest. The bob crosses it half a swing after the tap, so a tap as the disk
     /// turns through the middle of a step brings the bob there as it rests: the arrow's end.
     /// </summary>
-    private static GatePendulumParts CrossDisk(SceneObject root)
+    internal static GatePendulumParts CrossDisk(SceneObject root)
     {
         const float bob = 0.2f;
         var pivot = new Vector3(0, 4.7f, 0);

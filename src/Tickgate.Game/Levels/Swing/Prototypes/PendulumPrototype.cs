@@ -20,8 +20,10 @@ public abstract class PendulumPrototype : LevelController
     public Vector3 _initPos { get; private set; }
     public Vector3 _initRotation { get; private set; }
 
-    /// <summary>The prototypes keep no failure count of their own.</summary>
-    public override int Failures => 0;
+    /// <summary>The prototypes keep no failure count of their own; this one only tells how many retries have begun.</summary>
+    public override int Failures => retries;
+
+    private int retries;
 
     protected override void SetUp()
     {
@@ -51,6 +53,7 @@ public abstract class PendulumPrototype : LevelController
     {
         if (initialized || !failed)
             yield break;
+        retries++;
         yield return Wait.Seconds(1);
         initialized = true;
         yield return Wait.Seconds(0.1f);

@@ -74,7 +74,7 @@ public static partial class Level12Templates
 
     private sealed record SceneRig(SceneObject Root, SwingRig Rig);
 
-    private static CameraPos Camera(float y, float distance) => Framing.Camera(new(0, y, 0), distance, 14, yaw: -72, prompt: "Tap to Swing");
+    private static CameraPos Camera(float y, float distance) => Framing.Camera(new(0, y + 0.3f, 0), distance + 2.5f, 14, yaw: -32, prompt: "Tap to Swing");
 
     /// <summary>A round table on a post, turning about the upright under the pivot, with its top at the given height.</summary>
     private static SceneObject Table(SceneObject root, Vector3 at, float radius, float top, float restYaw, string name = "Disk")

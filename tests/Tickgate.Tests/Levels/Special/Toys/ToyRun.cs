@@ -1,4 +1,5 @@
 using Tickgate.Game.Levels;
+using Tickgate.Game.Levels.Common;
 using Tickgate.Lab.Runs;
 
 namespace Tickgate.Tests.Levels.Special.Toys;
@@ -20,6 +21,13 @@ public sealed class ToyRun<T> : IDisposable where T : Component
     public int Hints => Run.Manager.tipCount;
 
     public SceneObject Part(string name) => Run.Manager._level!.Tree().First(node => node.Name == name);
+
+    /// <summary>A solid hazard block in the level, at a place in the level's own frame.</summary>
+    public void Block(Vector3 at, Vector3 size)
+    {
+        var block = new SceneObject("Block", Level.Object) { Tag = Tags.Enemy, LocalPosition = at };
+        block.Add(new Collider(Shape.Box(size)));
+    }
 
     public void TapAt(long tick)
     {

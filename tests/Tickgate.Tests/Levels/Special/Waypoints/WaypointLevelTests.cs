@@ -89,4 +89,77 @@ public sealed class WaypointLevelTests
         Assert.False(joined.IsAlive);
         Assert.False(front.IsAlive);
     }
+
+    /// <summary>
+    /// A second ball home starts no second ending. The rocker, piston and springboard toys count it only once a failure
+    /// has come between; the carrier toys count every one.
+    /// </summary>
+    [Theory]
+    [InlineData("Set_22_1", 1)]
+    [InlineData("Set_22_2", 1)]
+    [InlineData("Set_22_3", 1)]
+    [InlineData("Set_22_4", 2)]
+    [InlineData("Set_22_5", 2)]
+    public void A_second_ball_home_counts_as_the_toy_says_and_ends_nothing_more(string name, int afterTwo)
+    {
+        using var run = new LabRun(Catalog.Game.Find(name)!, special: true);
+        var level = run.Manager._level!.GetInChildren<Set22Level>().Single();
+        run.RunTo(1);
+        run.Scene.Enter();
+        Set_22_Player.OnGameWin.Raise();
+        Set_22_Player.OnGameWin.Raise();
+        Assert.Equal(afterTwo, level.wincount);
+
+        Set_22_Player.OnFail.Raise();
+        Set_22_Player.OnGameWin.Raise();
+        Assert.Equal(afterTwo + 1, level.wincount);
+        Assert.True(level.TakesTap, "the failure reopened the tap");
+        run.RunTo(run.Tick + 4 * GameTime.TicksPerSecond);
+        Assert.Single(run.Moments, moment => moment is { Kind: "screen", Value: "special-complete" });
+    }
+
+    /// <summary>The tap the bonus level is won by: its ball passes the pendulum and bursts the lantern.</summary>
+    private const long BonusWin = 20;
+
+    [Fact]
+    public void Every_bonus_launch_counts_a_failure_and_reopens_the_tap_at_once_and_reports_nothing()
+    {
+        using var run = new LabRun(Catalog.Game.Find("Set_22_SpecialLevel")!, special: true);
+        var level = run.Manager._level!.GetInChildren<Set_22_SpecialLevel>().Single();
+        run.RunTo(60, new HashSet<long> { 10, 11, 12 });
+
+        Assert.Equal(3, level.failcount);
+        Assert.Equal(7, level.ballcount);
+        Assert.True(level.TakesTap);
+        Assert.Equal(["Start"], run.Moments.Where(moment => moment.Kind == "analytics").Select(moment => moment.Value.Split(' ')[0]));
+        Assert.Single(run.Moments, moment => moment is { Kind: "screen", Value: "skip-button" });
+        Assert.DoesNotContain(run.Moments, moment => moment is { Kind: "sound", Value: "PendulumHit" });
+    }
+
+    [Fact]
+    public void A_bonus_ball_home_bursts_the_lantern_and_a_second_ball_home_is_ignored()
+    {
+        using var run = new LabRun(Catalog.Game.Find("Set_22_SpecialLevel")!, special: true);
+        var level = run.Manager._level!.GetInChildren<Set_22_SpecialLevel>().Single();
+        run.RunTo(BonusWin + 200, new HashSet<long> { BonusWin, BonusWin + 2 });
+
+        Assert.Equal(1, level.wincount);
+        Assert.False(level.Poop.IsShown);
+        Assert.True(level.Blast.IsShown);
+        run.RunTo(run.Tick + 120);
+        Assert.Single(run.Moments, moment => moment is { Kind: "screen", Value: "special-complete" });
+    }
+
+    [Fact]
+    public void The_springboard_throws_the_ball_that_met_it_not_the_one_launched_last()
+    {
+        using var run = new LabRun(Catalog.Game.Find("Set_22_SpecialLevel")!, special: true);
+        var level = run.Manager._level!.GetInChildren<Set_22_SpecialLevel>().Single();
+        run.RunTo(1);
+        var first = level.Queue.Balls[0];
+        run.RunTo(BonusWin + 150, new HashSet<long> { BonusWin, BonusWin + 40 });
+
+        Assert.NotSame(first, level.c_ball);
+        Assert.True(first.Position.Z > level.jump.Position.Z, $"the first ball stands at {first.Position}");
+    }
 }

@@ -1,0 +1,127 @@
+using Tickgate.Game.Art.Kit;
+
+namespace Tickgate.Game.Levels.Special.Food;
+
+/// <summary>
+/// The avocado throw bonus: two belts across a counter carry avocado halves out of one pantry hatch and into the
+/// other, the near belt to the right and the far belt to the left. A rack in front holds cherry tomatoes; each tap
+/// lobs the front one at the near belt. Into a hollow it sits where the stone was; onto the flesh it knocks the
+/// avocado off; between two it bounces off into the gutter.
+/// </summary>
+public static class AvocadoTemplate
+{
+    public static LevelTemplate Template => new("AvocadoManager", Build);
+
+    private const float Lane = 0.9f, BallRadius = 0.2f, Hatch = 2.25f;
+
+    private static void Build()
+    {
+        var root = new SceneObject("AvocadoManager");
+        var palette = Palettes.KitchenAvocado;
+        root.Add(new Backdrop(palette));
+        root.Plinth(palette, 9.8f, 8).LocalPosition = new(0, -0.55f, -1.7f);
+        Counter(root, palette);
+        var slots = Rack(root, palette);
+        var generate = root.Child("generatepoint", new(0, -0.1f, -5.75f));
+
+        var ballPath = Markers(root, "S_ballpos", [new(0, 1.4f, -2.7f), new(0, 2.0f, -1.8f), new(0, 1.15f, -1.05f), new(0, 0.5f, -0.92f),
+            new(0, BallRadius, -0.9f), new(0, 0.6f, -1.4f), new(0, -0.1f, -1.95f), new(0, -0.42f, -2.05f)]);
+        var left = Markers(root, "S_LeftAPos", [new(3.3f, 0, Lane), new(-3.3f, 0, Lane), new(-3.99f, 0, Lane)]);
+        var right = Markers(root, "S_RightAPos", [new(-3.3f, 0, -Lane), new(3.3f, 0, -Lane), new(3.99f, 0, -Lane)]);
+        var confetti = root.Confetti(palette, 1.3f, new(0, 0.6f, -0.9f));
+        root.Add(Framing.Camera(new(0, -0.1f, -2.0f), 15.5f, 50, prompt: "Tap to Throw"));
+        root.Add(new AvocadoManager
+        {
+            balls = () => Ball(root, palette, generate.Position),
+            Lavocado = () => Half(root, palette),
+            Ravocado = () => Half(root, palette),
+            generatepoint = generate,
+            Balls = [.. slots.Select(slot => Ball(root, palette, slot))],
+            S_ballpos = ballPath,
+            S_LeftAPos = left,
+            S_RightAPos = right,
+            Avocado_speed = 9.6f,
+            Avo_Lookat = 0.4f,
+            BallSpeed = 3.6f,
+            confetti = confetti,
+        });
+    }
+
+    private static List<SceneObject> Markers(SceneObject root, string name, Vector3[] points) =>
+        [.. points.Select((point, i) => root.Child(name + i, point))];
+
+    /// <summary>An avocado half on its lane: its flesh is the hazard, and its hollow the goal.</summary>
+    private static SceneObject Half(SceneObject parent, Palette palette)
+    {
+        var half = parent.Child("Avocado");
+        var shape = Avocados.Half();
+        half.Tag = Tags.Animy;
+        half.Add(new MeshRenderer(shape, Avocados.Materials));
+        half.Add(new Collider(shape));
+        half.Add(new RigidBody { Mass = 0.6f, IsKinematic = true, UseGravity = false });
+        half.Sensor("Pit", Shape.Cylinder(Avocados.Hollow - 0.04f, 0.24f).At(new(0, Avocados.Height - 0.12f, 0)), Tags.Win);
+        var center = half.Child("Center", new(0, Avocados.Height - 0.06f, 0));
+        var halo = half.Visual("Halo", Shape.Arc(Avocados.Hollow + 0.08f, 0.04f).Turned(new(90, 0, 0)), new Material(palette.Gate, 0.5f, 0.8f),
+            new(0, Avocados.Height + 0.02f, 0));
+        halo.Hide();
+        half.Add(new Avocado { Center = center, Patical = halo });
+        return half;
+    }
+
+    /// <summary>A cherry tomato waiting in the rack: it flies by its curve alone, so its body is held still.</summary>
+    private static SceneObject Ball(SceneObject parent, Palette palette, Vector3 at)
+    {
+        var ball = parent.Child("Ball", at);
+        ball.Tag = Tags.Player;
+        ball.Add(new MeshRenderer(Avocados.Tomato(BallRadius), palette.Player));
+        ball.Add(new Collider(Avocados.Tomato(BallRadius)) { IsTrigger = true });
+        ball.Add(new RigidBody { IsKinematic = true, UseGravity = false, Constraints = Freeze.All });
+        ball.Visual("Stalk", Avocados.Stalk(BallRadius), new Material(Rgba.Hex("#3f8f2a"), 0.4f));
+        ball.Add(new Avocado_Ball());
+        return ball;
+    }
+
+    /// <summary>The counter with its two belts, a pantry hatch at each end, and the gutter along its front.</summary>
+    private static void Counter(SceneObject root, Palette palette)
+    {
+        root.Solid("Counter", Shape.Box(new(9.4f, 0.42f, 3.1f), 0.08f), palette.StandRim, new(0, -0.35f, 0));
+        foreach (var z in (ReadOnlySpan<float>)[-Lane, Lane])
+        {
+            root.Solid("Belt", Shape.Box(new(9.2f, 0.1f, 1.1f), 0.04f), new Material(palette.Support.Lighter(0.1f), 0.3f), new(0, -0.05f, z));
+            for (var x = -2.6f; x <= 2.7f; x += 0.65f)
+                root.Visual("Slat", Shape.Box(new(0.05f, 0.012f, 1.0f), 0.004f), new Material(palette.Support.Lighter(0.25f), 0.3f), new(x, 0.004f, z));
+        }
+
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            Pantry(root, palette, side);
+        root.Visual("Gutter", Shape.Box(new(9.4f, 0.3f, 0.7f), 0.1f).Painted(point => point.Y > 0.1f && MathF.Abs(point.Z) < 0.3f ? 1 : 0),
+            palette.StandRim, new(0, -0.46f, -2.05f)).Get<MeshRenderer>().Materials = [palette.StandRim, new(palette.Support, 0.3f)];
+    }
+
+    /// <summary>A hatch over a belt's end: a roof, a back, two side walls, and a dark mouth the avocados go into.</summary>
+    private static void Pantry(SceneObject root, Palette palette, float side)
+    {
+        const float depth = 3.6f, height = 1.0f, length = 2.1f;
+        var x = side * (Hatch + length / 2);
+        var wood = palette.StandRim;
+        root.Visual("Roof", Shape.Box(new(length + 0.2f, 0.16f, depth + 0.2f), 0.06f), palette.StandTop, new(x, height, 0));
+        root.Visual("Back", Shape.Box(new(0.16f, height, depth), 0.05f), wood, new(side * (Hatch + length), height / 2 - 0.14f, 0));
+        foreach (var z in (ReadOnlySpan<float>)[-1, 1])
+            root.Visual("Wall", Shape.Box(new(length, height, 0.16f), 0.05f), wood, new(x, height / 2 - 0.14f, z * depth / 2));
+        root.Visual("Mouth", Shape.Box(new(0.04f, height - 0.1f, depth - 0.2f), 0.01f), new Material(palette.Support.Lighter(-0.2f), 0.1f),
+            new(side * (Hatch + length * 0.75f), height / 2 - 0.14f, 0));
+        root.Visual("Sign", Shape.Cylinder(0.32f, 0.06f, 0.02f).Turned(new(90, 0, 0)), palette.Goal, new(x, height - 0.3f, -depth / 2 - 0.06f));
+    }
+
+    /// <summary>A sloping wooden rack of cherry tomatoes before the counter, with a basket at its back that the next ones come from.</summary>
+    private static Vector3[] Rack(SceneObject root, Palette palette)
+    {
+        Vector3[] slots = [new(0, -0.1f, -3.6f), new(0, -0.1f, -4.1f), new(0, -0.1f, -4.6f), new(0, -0.1f, -5.1f)];
+        var wood = new Material(palette.Accent.Lighter(-0.15f), 0.35f);
+        root.Solid("Rack", Shape.Box(new(0.7f, 0.12f, 2.3f), 0.04f), wood, new(0, -0.36f, -4.45f));
+        foreach (var x in (ReadOnlySpan<float>)[-0.29f, 0.29f])
+            root.Visual("Rail", Shape.Rod(new(x, -0.22f, -3.4f), new(x, -0.22f, -5.5f), 0.05f), wood);
+        root.Visual("Basket", Kitchenware.Bowl(0.7f, 0.55f), palette.Trim, new(0, -0.55f, -5.8f));
+        return slots;
+    }
+}

@@ -1,0 +1,111 @@
+namespace Tickgate.Game.Levels.Special.Toys;
+
+/// <summary>
+/// A head slides to and fro and the tap brings a hammer down. A hammer that strikes the head stops it and sends a
+/// spark along a wire to a bulb, which lights, and the level ends; a head that meets a hazard instead fails the
+/// attempt, and the next tap strikes again.
+/// </summary>
+public sealed class Set_16_SpecialLevel : LevelController
+{
+    public required SceneObject moveobj { get; init; }
+    public required SceneObject Hammer { get; init; }
+    public required SceneObject Head { get; init; }
+    public required SceneObject BulbPartical { get; init; }
+    public required IReadOnlyList<SceneObject> MyPos { get; init; }
+    public Curve? myease { get; init; }
+    public ParticleEffect? confetti { get; init; }
+
+    public List<Vector3> MyPoints { get; } = [];
+    public int lookcount { get; private set; }
+    public int failCount { get; private set; }
+    public bool iswin { get; private set; }
+    public bool failed { get; private set; }
+    public bool started { get; private set; }
+    public Tween? tween { get; private set; }
+
+    /// <summary>The next way point that the spark turns at, while it travels.</summary>
+    private int? turnAt;
+
+    public override int Failures => failCount;
+
+    protected override void SetUp()
+    {
+        (failed, started) = (false, false);
+        Celebration.HideConfetti(confetti);
+        SetPoints();
+        tween = Head.MoveX(0, 1).Ease(Linear).Yoyo();
+    }
+
+    public void SetPoints()
+    {
+        MyPoints.Clear();
+        MyPoints.AddRange(MyPos.Select(point => point.LocalPosition));
+    }
+
+    protected override void OnTap() => StartGame();
+
+    public void StartGame()
+    {
+        Haptic();
+        Audio.Play(Sounds.BallBounce);
+        manager.HideTapToDrop();
+        (failed, started) = (false, true);
+        Hammer.Rotate(Vector3.Zero, 0.1f).Yoyo(2);
+    }
+
+    public void HitObj()
+    {
+        if (failed)
+            return;
+        iswin = true;
+        Head.LocalPosition = Head.LocalPosition with { X = -1.98f };
+        Head.ShakeScale(1, 0.1f, 10, 90);
+        tween?.Kill();
+        Haptic();
+        moveobj.Show();
+        var travel = moveobj.FollowLocalPath(MyPoints, 2);
+        if (myease is not null)
+            travel.Ease(myease);
+        travel.OnComplete(() =>
+        {
+            turnAt = null;
+            BulbPartical.Show();
+            moveobj.Hide();
+            Win();
+        });
+        turnAt = 0;
+        After(0.2f, () => Buzzer.PlayHaptics(1.6f, 0.1f));
+    }
+
+    /// <summary>The spark looks ahead to the next way point as it reaches each one; at the last there is none to look at.</summary>
+    protected override void PerFrame()
+    {
+        if (turnAt is not { } i || i >= MyPoints.Count || !Reached(MyPoints[i]))
+            return;
+        if (i + 1 < MyPoints.Count && MyPos[i + 1].Position - moveobj.Position is { } ahead && ahead != Vector3.Zero)
+            moveobj.Rotation = Angles.Facing(ahead);
+        turnAt = i + 1;
+    }
+
+    private bool Reached(Vector3 point) => Vector3.Distance(moveobj.LocalPosition, point) < 0.12f;
+
+    public void Win()
+    {
+        Haptic();
+        BonusEnding.Celebrate(this, confetti, after: 1);
+    }
+
+    public void GameOver()
+    {
+        Scene.Log.Write("GameOver");
+        if (failed)
+            return;
+        failed = true;
+        failCount++;
+        Haptic();
+        Buzzer.StopHaptics();
+        clicked = false;
+        if (failCount >= manager.failCountToEnableSkip)
+            manager.ActivateSkipButton();
+    }
+}

@@ -1,0 +1,54 @@
+using Tickgate.Game.Levels.Special.Food;
+
+namespace Tickgate.Tests.Levels.Special.Food;
+
+/// <summary>The avocado throw bonus: what a throw into a hollow, onto the flesh and between two avocados does.</summary>
+public sealed class AvocadoThrowTests
+{
+    [Theory]
+    [InlineData(20, 180)]
+    [InlineData(50, 89)]
+    public void A_throw_that_misses_fails_once_and_the_next_tap_throws_the_next_ball(long tap, long failsAfter)
+    {
+        using var kitchen = new KitchenRun<AvocadoManager>("AvocadoManager");
+        kitchen.TapAt(tap);
+        var failed = kitchen.Until(() => kitchen.Level.failCount > 0, within: 240);
+        Assert.Equal(failsAfter, failed - tap - 1);
+        kitchen.Run.RunTo(failed + 200);
+        Assert.Equal(1, kitchen.Level.failCount);
+        Assert.Single(kitchen.Heard("analytics", "Fail"));
+        Assert.Single(kitchen.Heard("screen", "skip-button"));
+
+        var front = kitchen.Level.Queue.Balls[0];
+        kitchen.TapAt(kitchen.Run.Tick + 1);
+        Assert.DoesNotContain(front, kitchen.Level.Queue.Balls);
+        Assert.Equal(4, kitchen.Level.Queue.Balls.Count);
+    }
+
+    [Fact]
+    public void A_ball_in_a_hollow_rides_with_its_avocado_taps_are_ignored_and_the_screen_opens_two_seconds_after_the_landing()
+    {
+        using var kitchen = new KitchenRun<AvocadoManager>("AvocadoManager");
+        var hints = kitchen.Hints;
+        kitchen.Run.RunTo(1);
+        var ball = kitchen.Level.Queue.Balls[0];
+        kitchen.TapAt(100);
+        var landed = kitchen.Until(() => kitchen.Level.iswin, within: 240);
+        var avocado = ball.Parent!.Parent!.Get<Avocado>();
+        Assert.True(avocado.iswin);
+        Assert.True(avocado.Patical!.IsShown);
+
+        var queue = kitchen.Level.Queue.Balls.ToList();
+        kitchen.TapAt(landed + 30);
+        Assert.Equal(queue, kitchen.Level.Queue.Balls);
+        var start = ball.Position;
+        kitchen.Run.RunTo(landed + 60);
+        Assert.True(ball.IsAlive && Vector3.Distance(ball.Position, avocado.Center.Position) < 1e-3f);
+        Assert.True(ball.Position.X - start.X > 0.3f, "the ball rides along the belt in its hollow");
+
+        var screen = kitchen.Until(() => kitchen.Heard("screen", "special-complete").Count > 0, within: 200);
+        Assert.InRange(screen - landed, 118, 122);
+        Assert.Equal(hints + 1, kitchen.Hints);
+        Assert.Equal(0, kitchen.Level.failCount);
+    }
+}
