@@ -11,8 +11,7 @@ public static class RingRuns
         new("Set29.4", [120], [30]),
         new("Set29.5", [62], [44]),
 
-        // No winning tap found yet: the toy only loses.
-        new("Set29.11", [], [1]),
+        new("Set29.11", [97], [1]),
         new("Set29.12", [80], [20]),
         new("Set29.13", [20], [80]),
         new("Set29.14", [49], [1]),

@@ -8,7 +8,7 @@ public static class StrikeRuns
         new("Set39.1", [121], [17]),
         new("Set39.2", [10], [40]),
         new("Set39.3", [60], [1]),
-        new("Set39.4", [157], [16]),
+        new("Set39.4", [156], [1]),
         new("Set39.5", [60], [1]),
         new("Set39.6", [55], [1]),
         new("Set39.7", [53], [1]),
@@ -19,6 +19,6 @@ public static class StrikeRuns
         new("Set39.12", [109], [1]),
         new("Set39.13", [65], [10]),
         new("Set39.14", [61], [15]),
-        new("Set39.15", [91], [1]),
+        new("Set39.15", [12], [1]),
     ];
 }

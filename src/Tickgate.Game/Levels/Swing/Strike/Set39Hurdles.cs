@@ -239,14 +239,15 @@ public static class Set39Hurdles
     private const float HalfWidthOut = StrikeToy.HalfWidth + 0.15f;
 
     /// <summary>
-    /// A four-armed turnstile on a post beside the lane, with two arms a quarter turn either side of pointing across
-    /// it to start with, clear of the ball; an arm pointing across the lane reaches past its middle.
+    /// A four-armed turnstile on a post beside the lane, turned <paramref name="yaw"/> degrees to start with; an arm
+    /// pointing across the lane reaches past its middle.
     /// </summary>
-    public static (SceneObject, SceneObject?) Turnstile(StrikeToy toy, float z, float pivot = 0.75f, float arm = 0.66f)
+    /// <param name="yaw">A turn that ends every leg of the stile's own turn on a quarter turn keeps its beat from leg to leg.</param>
+    public static (SceneObject, SceneObject?) Turnstile(StrikeToy toy, float z, float pivot = 0.75f, float arm = 0.66f, float yaw = 45)
     {
         var palette = toy.Palette;
         toy.Post(new(pivot, 0, z), 0.3f, 0.07f);
-        var stile = toy.Root.Child("Hurdle", new(pivot, 0.15f, z), new(0, 45, 0));
+        var stile = toy.Root.Child("Hurdle", new(pivot, 0.15f, z), new(0, yaw, 0));
         var arms = Shape.Union(Enumerable.Range(0, 4).Select(k => Shape.Rod(Vector3.Zero, Vector3.Transform(new(arm, 0, 0), Angles.FromEuler(new(0, 90 * k, 0))), Bar)));
         stile.Solid("Arms", arms.Painted(p => p.Length() > arm * 0.6f ? 1 : 0), toy.Hazard, tag: Tags.Enemy)
             .Get<MeshRenderer>().Materials = [palette.Danger, new Material(Rgba.White, 0.5f)];

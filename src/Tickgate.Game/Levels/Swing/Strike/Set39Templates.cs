@@ -27,8 +27,9 @@ public static class Set39Templates
         new(1, toy => Set39Hurdles.Wipers(toy, 2.5f), 2, 0.8f, Zone: Far),
         new(2, toy => Set39Hurdles.Doors(toy, 1.6f), 1.6f, 1, Zone: Far),
         new(3, toy => Set39Hurdles.SwingGates(toy, 1.6f, start: 35), 1.6f, 0.5f, Zone: Far),
-        // Spokes point down twice a turn of the wheel: the ball meets it between two, with the arrow in the middle.
-        new(4, toy => Set39Hurdles.Tumbler(toy, 2.17f, hub: 1.12f), 2.6f, 0.6f, Zone: new HintZone { From = 20, To = 90 }),
+        // Spokes point down twice a turn of the wheel: the ball meets it between two, with the arrow just right of the
+        // middle. The wheel hangs low on short spokes, so only a narrow gap lets the ball under.
+        new(4, toy => Set39Hurdles.Tumbler(toy, 2.17f, hub: 0.97f, spoke: 0.9f), 2.6f, 0.6f, Zone: new HintZone { From = 42, To = 68 }),
         new(5, toy => Set39Hurdles.Booms(toy, 1.6f, 28), 1.6f, 0.5f, Zone: Far),
         new(6, toy => Set39Hurdles.DropGate(toy, 1.4f, 0.45f, 0.0558f, 0.0558f), 1.6f, 1, Goal: 2.6f),
         new(7, toy => Set39Hurdles.Slider(toy, 1.6f, -0.45f), 1.4f, 1),
@@ -39,7 +40,8 @@ public static class Set39Templates
         new(12, toy => Set39Hurdles.DropGate(toy, 1.2f, 0.35f), 1.2f, 1, Goal: 2.6f, Zone: new HintZone { From = -200, To = -168 }),
         new(13, toy => Set39Hurdles.SlidingWalls(toy, 1.6f, gap: 0.56f), 1.07f, 1, Zone: Far),
         new(14, toy => Set39Hurdles.Windmills(toy, 2), 1, 0.75f, Zone: Near),
-        new(15, toy => Set39Hurdles.Turnstile(toy, 1.5f, pivot: 0.82f, arm: 0.7f), 1, 1, Zone: Near),
+        // The stile starts square and turns half a turn a beat, so every beat leaves it as the last did.
+        new(15, toy => Set39Hurdles.Turnstile(toy, 1.5f, pivot: 0.82f, arm: 0.7f, yaw: 90), 1, 1, Zone: new HintZone { From = -160, To = -50 }),
     ];
 
     private static void Build(Design design)
