@@ -52,7 +52,7 @@ public sealed class Catalog
         Levels.Special.SwingBonus.SwingBonusTemplate.Template,
         .. Levels.Special.Football.ManagerTemplates.All,
         .. Levels.Special.Toys.ToyTemplates.All,
-        .. Levels.Special.Food.KitchenTemplates.All,
+        .. Levels.Special.Food.FoodTemplates.All,
         .. Levels.Special.Kitchen.KitchenTemplates.All,
         .. Levels.Special.Rolling.RollingBonusTemplates.All,
         .. Levels.Special.Waypoints.Set22Templates.All,

@@ -28,7 +28,8 @@ public static class Set29Templates
         // between two of its crossings.
         new(11, toy => [Set29Obstacles.Slider(toy, 0.1f, -0.85f, 0.16f), Set29Obstacles.Slider(toy, 0.8f, 0.85f, 0.16f)], 1.6f, GateAt: 0.45f),
         new(12, toy => [toy.Gate, Set29Obstacles.Slider(toy, Middle, -0.85f, 0.16f), Set29Obstacles.Slider(toy, 0.8f, 0.85f, 0.16f)], 1.4f, GateAt: 0.4f),
-        new(13, toy => [Set29Obstacles.Paddle(toy, Middle, -1, 0.3f, 90), Set29Obstacles.Paddle(toy, 0.8f, 1, 0.3f, 90)], 1.4f, GateAt: 0.4f),
+        new(13, toy => [Set29Obstacles.Paddle(toy, Middle, -1, 0.3f, 90), Set29Obstacles.Paddle(toy, 0.8f, 1, 0.3f, 90)], 1.4f,
+            new HintZone { From = 190, To = 200 }, GateAt: 0.4f),
         new(14, Pistons, 1.6f, new HintZone { From = 182, To = 200 }, GateAt: 0.6f),
         new(15, Stamper, 1.6f, new HintZone { From = -200, To = -165 }, GateAt: 0.6f),
     ];

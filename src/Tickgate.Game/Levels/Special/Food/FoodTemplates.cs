@@ -1,7 +1,7 @@
 namespace Tickgate.Game.Levels.Special.Food;
 
 /// <summary>The kitchen's bonus levels.</summary>
-public static class KitchenTemplates
+public static class FoodTemplates
 {
     public static IEnumerable<LevelTemplate> All => [LemonTemplate.Template, PancakeTemplate.Template, AvocadoTemplate.Template, AvocadoCatchTemplate.Template];
 }
