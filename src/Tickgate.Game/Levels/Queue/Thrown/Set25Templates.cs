@@ -108,7 +108,7 @@ public static class Set25Templates
 
         root.Sensor("Win", Shape.Sphere(1.2f), Tags.Win, centre + new Vector3(0, r + 0.3f, -radius));
         root.Add(Framing.Camera(new(0, 0, -20), 104, 42, 180, "Tap to Hop"));
-        root.Add(new HintZone { From = -200, To = -160 });
+        root.Add(new HintZone { From = -200, To = -170 });
         root.Add(new Set_25_2
         {
             Ball = () => toy.NewBall(HopBall(main)),
@@ -298,6 +298,7 @@ public static class Set25Templates
 
         root.Visual("Well", Shape.Arc(7, 0.6f).Turned(new(90, 0, 0)), palette.StandRim, new(-69, 0.3f, 0));
         root.Add(Framing.Camera(new(-38, 28, 0), 168, 10, 0, "Tap to Roll"));
+        root.Add(new HintZone { From = 180, To = 200 });
         level = root.Add(new Set_25_5
         {
             Ball = () => toy.NewBall(new Set_25_5_ball { Main = level }),
