@@ -14,7 +14,6 @@ public sealed class Catalog
     /// <summary>The game's own templates.</summary>
     public static Catalog Game { get; } = new(
     [
-        StandIn.Template,
         .. Path.JarBall.Level1Templates.All,
         .. Path.TurningArm.Level22Templates.All,
         .. Path.TimedHints.Level69Templates.All,
@@ -63,7 +62,10 @@ public sealed class Catalog
 
     public LevelTemplate? Find(string name) => templates.GetValueOrDefault(name);
 
-    /// <summary>The 145 regular slots. A slot whose template is not made yet plays one that exists.</summary>
+    /// <summary>
+    /// The 145 regular slots, each filled by the template of its name. A catalog without it, as the lab's of one
+    /// template is, plays its first template there.
+    /// </summary>
     public LevelTemplate[] Regular() => [.. Slots.Regular.Select(Fill)];
 
     public LevelTemplate[] Special() => [.. Slots.Special.Select(Fill)];

@@ -90,7 +90,7 @@ public sealed class SweepTests
     [InlineData("Level12.1", 36)]
     [InlineData("Level22.1", 56)]
     [InlineData("Set_20_special", 50)]
-    [InlineData("StandIn", null)]
+    [InlineData("Level16", null)]
     public void A_slot_plays_as_the_level_the_set_order_gives_it(string name, int? level) => Assert.Equal(level, LevelNumbers.Of(name));
 
     [Theory]

@@ -46,7 +46,7 @@ public sealed class SweepVerbTests
 
     [Theory]
     [InlineData("Nothing*")]
-    [InlineData("StandIn", "Nope")]
+    [InlineData("Level1.1", "Nope")]
     public void A_pattern_that_picks_nothing_is_a_usage_error(params string[] patterns)
     {
         Assert.Throws<UsageException>(() => SweepVerb.Run(Gates, patterns, json: false, TextWriter.Null, TextWriter.Null));

@@ -14,5 +14,7 @@ public static class SwingPendulumRuns
         new("Set30.1", [40], [10]),
         new("Set30.2", [29], [1]),
         new("Set30.3", [46], [1]),
+        new("Set30.5", [212], [1]),
+        new("Set30.6", [240, 540], [42]),
     ];
 }

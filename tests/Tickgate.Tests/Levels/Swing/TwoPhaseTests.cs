@@ -12,7 +12,7 @@ public sealed class TwoPhaseTests
     [Fact]
     public void The_first_phase_brings_in_the_second_piece_and_a_second_tap_ends_the_level()
     {
-        using var run = new LabRun(Set30Templates.Unfinished.Single(template => template.Name == "Set30.6"), special: true);
+        using var run = new LabRun(Set30Templates.All.Single(template => template.Name == "Set30.6"), special: true);
         var level = run.Manager._level!.GetInChildren<Set30>().Single();
         Assert.False(level.cyl1!.Active);
 

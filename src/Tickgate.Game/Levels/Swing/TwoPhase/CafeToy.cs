@@ -8,14 +8,15 @@ namespace Tickgate.Game.Levels.Swing.TwoPhase;
 /// </summary>
 public sealed class CafeToy
 {
-    public CafeToy(SceneObject root, Vector3 pivot)
+    /// <param name="reach">How far behind the pivot the post stands.</param>
+    public CafeToy(SceneObject root, Vector3 pivot, float reach = 1.5f)
     {
         (Root, Pivot) = (root, pivot);
         root.Add(new Backdrop(Palette));
         root.Visual("Foot", Shape.Lathe(Outline.Rounded([new(0, -1.3f), new(1.4f, -1.3f), new(1.5f, -1.15f), new(0.35f, -0.9f), new(0.3f, -0.3f),
             new(0, -0.3f)], 0.06f, lathe: true)), Palette.StandRim);
         root.Solid("Plate", Shape.Cylinder(2.9f, 0.3f, 0.12f).At(new(0, -0.15f, 0)), Palette.StandTop);
-        var back = new Vector3(0, 0, pivot.Z + 1.5f);
+        var back = new Vector3(pivot.X, 0, pivot.Z + reach);
         root.Solid("Post", Shape.Tube([back, back with { Y = pivot.Y + 0.35f }, pivot + new Vector3(0, 0.35f, 0.15f)], 0.1f), Palette.Metal);
         root.Visual("PostFoot", Shape.Cylinder(0.32f, 0.14f, 0.05f), Palette.Metal, back + new Vector3(0, 0.07f, 0));
         root.Visual("Bracket", Shape.Rod(pivot, pivot + new Vector3(0, 0.35f, 0), 0.06f), Palette.Metal);
