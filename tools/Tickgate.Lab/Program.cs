@@ -16,6 +16,7 @@ public static class Program
             ShotVerb.Command(),
             SheetVerb.Command(),
             PlayVerb.Command(),
+            CampaignVerb.Command(),
             BenchVerb.Command(),
         };
         var parsed = root.Parse(args);

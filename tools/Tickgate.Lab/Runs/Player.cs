@@ -75,12 +75,15 @@ public sealed class Player : IDisposable
             if (pending.TryPeek(out var next) && LevelTick >= next)
             {
                 pending.Dequeue();
-                Scene.Input.Tap(Scene.Canvas.Size / 2);
+                Tap();
             }
 
             Step();
         }
     }
+
+    /// <summary>Taps the play field: a press and release in the middle of the window, at the start of the next tick.</summary>
+    public void Tap() => Scene.Input.Tap(Scene.Canvas.Size / 2);
 
     /// <summary>Presses and releases a shown button in the middle of its box.</summary>
     public void Press(SceneObject button)

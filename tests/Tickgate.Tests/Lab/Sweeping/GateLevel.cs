@@ -50,7 +50,7 @@ public sealed class GateLevel : LevelController
             failures++;
             clicked = false;
             if (open)
-                After(0.5f, manager.LoadLevelCompleteUI);
+                After(0.5f, Complete);
             return;
         }
 
@@ -68,8 +68,17 @@ public sealed class GateLevel : LevelController
             }
             else
             {
-                manager.LoadLevelCompleteUI();
+                Complete();
             }
         });
+    }
+
+    /// <summary>The complete screen of the level's kind, as a real controller shows it.</summary>
+    private void Complete()
+    {
+        if (manager.isSpecialLevel)
+            manager.LoadSpecialLevelCompleteUI();
+        else
+            manager.LoadLevelCompleteUI();
     }
 }
