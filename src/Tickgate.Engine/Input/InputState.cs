@@ -55,6 +55,13 @@ public sealed class InputState
         Release(point);
     }
 
+    /// <summary>A key pressed and let go.</summary>
+    public void Stroke(Key key)
+    {
+        KeyDown(key);
+        KeyUp(key);
+    }
+
     internal void BeginTick()
     {
         (PointerPressed, PointerReleased) = (false, false);

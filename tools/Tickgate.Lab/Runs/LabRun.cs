@@ -9,12 +9,14 @@ namespace Tickgate.Lab.Runs;
 
 /// <summary>
 /// One template played through the real game, shell and all, on in-memory services. Tick 0 is the tick in which
-/// the template is created; a tap is a press and release in the middle of the window.
+/// the template is created; a tap is a press and release in the middle of the window, or of the space key for a
+/// template played with it.
 /// </summary>
 public sealed class LabRun : IDisposable
 {
     private readonly ScreenWatch screens;
     private readonly long created;
+    private readonly bool keyboard;
 
     public LabRun(LevelTemplate template, bool special, int seed = 0, int level = 1)
         : this(template, seed, level, clock: null, audio: null)
@@ -28,6 +30,7 @@ public sealed class LabRun : IDisposable
         }
 
         created = Scene.Time.Tick - (special ? 0 : 1);
+        keyboard = Manager._level?.GetInChildren<KeyboardPlay>().Any() == true;
     }
 
     /// <param name="clock">Real time; without one, real time is counted in ticks.</param>
@@ -82,10 +85,12 @@ public sealed class LabRun : IDisposable
             Step(taps?.Contains(Tick) == true);
     }
 
-    /// <summary>Plays one tick, with a tap at its start if asked.</summary>
+    /// <summary>Plays one tick, with a tap at its start if asked: the space key, for a template played with it.</summary>
     public void Step(bool tap = false)
     {
-        if (tap)
+        if (tap && keyboard)
+            Scene.Input.Stroke(Key.Space);
+        else if (tap)
             Scene.Input.Tap(Scene.Canvas.Size / 2);
         Scene.Tick();
         screens.Look();

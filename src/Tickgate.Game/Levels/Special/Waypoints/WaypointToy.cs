@@ -16,6 +16,8 @@ public sealed partial class WaypointToy
     {
         (Root, Palette, Keyboard) = (root, palette, keyboard);
         root.Add(new Backdrop(palette));
+        if (keyboard)
+            root.Add(new KeyboardPlay());
         Colours = [palette.Piece, palette.Accent.Lighter(-0.05f)];
     }
 

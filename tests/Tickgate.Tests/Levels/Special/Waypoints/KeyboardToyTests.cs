@@ -60,12 +60,10 @@ public sealed class KeyboardToyTests
         return run;
     }
 
-    /// <summary>Plays on to a tick and presses the space key there.</summary>
+    /// <summary>Plays on to a tick and taps there, as the level bench taps these toys: with the space key.</summary>
     private static void Press(LabRun run, long tick)
     {
         run.RunTo(tick);
-        run.Scene.Input.KeyDown(Key.Space);
-        run.Scene.Input.KeyUp(Key.Space);
-        run.Step();
+        run.Step(tap: true);
     }
 }

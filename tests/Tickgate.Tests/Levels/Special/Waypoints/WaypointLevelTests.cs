@@ -72,7 +72,9 @@ public sealed class WaypointLevelTests
         using var run = new LabRun(Catalog.Game.Find("Level_66_4")!, special: false);
         var toy = run.Manager._level!.GetInChildren<Level66Toy>().Single();
         var front = toy.Queue.Balls[0];
-        run.RunTo(30, new HashSet<long> { 10 });
+        run.RunTo(10);
+        run.Scene.Input.Tap(run.Scene.Canvas.Size / 2);
+        run.RunTo(30);
         Assert.Same(front, toy.Queue.Balls[0]);
 
         run.Scene.Input.KeyDown(Key.Space);
