@@ -74,7 +74,7 @@ public static class Level11Templates
         }).ToArray();
         toy.Support(new(-0.2f, -0.8f, 0));
         // The open windows come round once every two sweeps of the arrow, at its right-hand turn.
-        Finish(root, toy, 3, 1.8f, hurdle, Framing.Camera(new(-0.5f, -1.1f, 0), 14.5f, 18, yaw: -20, prompt: "Tap to Drop"), new() { From = 194, To = 200 },
+        Finish(root, toy, 3, 1.8f, hurdle, Framing.Camera(new(-0.5f, -1.1f, 0), 14.5f, 18, yaw: -20, prompt: "Tap to Drop"), new() { From = 197, To = 200 },
             hurdles: hurdles,
             hurdleHeight: height, passEffect: sparkles[0], passEffect2: sparkles[1], respawn: respawn);
     }
@@ -111,7 +111,8 @@ public static class Level11Templates
     {
         var palette = toy.Palette;
         var column = root.Child("Hurdle");
-        var count = (int)MathF.Ceiling((top.Y - ShapeToy.Floor) / spacing) + 2;
+        // Open windows and plugs alternate; an even count keeps them alternating as the top one goes back to the bottom.
+        var count = ((int)MathF.Ceiling((top.Y - ShapeToy.Floor) / spacing) + 3) / 2 * 2;
         var hurdles = Enumerable.Range(0, count).Select(i =>
         {
             var hurdle = column.Child("Hurdle" + i, top - new Vector3(0, 0.35f + spacing * i, 0));

@@ -64,7 +64,7 @@ public static class Level3Templates
         pendulum.Solid("Bob", Shape.Capsule(bob, reach).Turned(new(90, 0, 0)), palette.Danger, new(0, -length, 0), tag: Tags.Pendulum);
         // The bead crosses under the pivot half a swing after the tap, so a tap at the arrow's turn meets the weight out at one end.
         Finish(root, toy, 3, 1.4f, pendulum, Gated(toy, Slope), camera: Framing.Camera(new(0, 2.4f, 0), 15.5f, 16, yaw: -24, prompt: "Tap to Drop"),
-            zone: new() { From = 176, To = 200 });
+            zone: new() { From = 195, To = 200 });
     }
 
     /// <summary>

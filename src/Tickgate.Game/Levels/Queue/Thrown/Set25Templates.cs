@@ -128,6 +128,10 @@ public static class Set25Templates
     private static void Turntable()
     {
         const float r = 0.8f, radius = 6, fence = 5.6f;
+
+        // The openings stand a little behind the shelf's line as the table starts turning, so that the ball which meets
+        // one was sent as the arrow turns at the left end of its bar.
+        const float Phase = -27;
         var centre = new Vector3(0, 0, -14.6f);
         var root = new SceneObject("Set_25_3");
         var toy = new ThrownToy(root, r);
@@ -143,7 +147,7 @@ public static class Set25Templates
         table.Visual("Spiral", Shape.Tube(Enumerable.Range(0, 13).Select(i => new Vector3(0.35f * i * Angles.Sin(i * 14), 0.02f, 0.35f * i * Angles.Cos(i * 14))),
             0.08f), new Material(palette.Accent, 0.5f));
         var myPos = new[] { new Vector3(0, r, 0), new Vector3(0, r, -4) }.Select(point => table.Child("MyPos", point)).ToArray();
-        foreach (var a in (ReadOnlySpan<float>)[0, 180])
+        foreach (var a in (ReadOnlySpan<float>)[Phase, Phase + 180])
         {
             var at = new Vector3(fence * Angles.Sin(a), 0, fence * Angles.Cos(a));
             table.Sensor("Pass", Shape.Box(new(2.2f, 1.4f, 1.2f)), Tags.Pass, at + new Vector3(0, r, 0), new(0, a, 0));
@@ -152,7 +156,7 @@ public static class Set25Templates
                     new(fence * Angles.Sin(a + side), 0, fence * Angles.Cos(a + side)));
         }
 
-        foreach (var a in Between(17, 163, 19).Concat(Between(197, 343, 19)))
+        foreach (var a in Between(Phase + 17, Phase + 163, 19).Concat(Between(Phase + 197, Phase + 343, 19)))
         {
             var picket = Shape.Box(new(0.9f, 1.8f, 0.7f), 0.3f).At(new(0, 0.9f, 0));
             table.Sensor("Picket", picket, Tags.Animy, new(fence * Angles.Sin(a), 0, fence * Angles.Cos(a)), new(0, a, 0))
@@ -160,6 +164,7 @@ public static class Set25Templates
         }
 
         root.Sensor("Pass2", Shape.Sphere(0.5f), Tags.Pass2, centre + new Vector3(0, r, 0));
+        root.Add(new HintZone { From = -200, To = -176 });
         root.Visual("Hoop", Shape.Arc(1.3f, 0.1f).Turned(new(90, 0, 0)), new Material(palette.Gate, 0.6f, 0.3f), centre + new Vector3(0, 2.6f, 0));
         root.Add(Framing.Camera(new(3, 0, -7), 56, 50, 196, "Tap to Roll"));
         level = root.Add(new Set_25_3
