@@ -44,5 +44,6 @@ public sealed class TweenRunner
 
     internal void DropFinished() => tweens.RemoveAll(static tween => tween.Parent is not null || !tween.IsPlaying);
 
-    private Tween[] Playing() => [.. tweens.Where(tween => tween is { Parent: null, IsPlaying: true })];
+    /// <summary>The top-level tweens that are playing now, in the order in which they were made.</summary>
+    public Tween[] Playing() => [.. tweens.Where(tween => tween is { Parent: null, IsPlaying: true })];
 }

@@ -78,6 +78,8 @@ public sealed partial class GamePlayUI : GenericS<GamePlayUI>
         skipPopUpUI.Hide();
         StartButton.Object.Show();
         DeactivateskipBtn();
+        s?.Kill();
+        tw?.Kill();
         hintBtn.Object.Hide();
         hintVideoBtn.Object.Hide();
         hintVal.Text = manager.tipCount.ToString(CultureInfo.InvariantCulture);

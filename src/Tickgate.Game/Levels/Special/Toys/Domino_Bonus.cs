@@ -56,11 +56,15 @@ public sealed class Domino_Bonus : LevelController
         After(PendulamSpeed * 0.1f, () => Buzzer.PlayHaptics(PendulamSpeed * 0.8f, 0.075f));
     }
 
-    /// <summary>The end of the conveyor: a tile that reaches it goes.</summary>
+    /// <summary>The end of the conveyor: a tile that reaches it goes, and the cart that carried it goes with its last tile.</summary>
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Object.Tag == Tags.Domino)
-            other.Object.Destroy();
+        if (other.Object.Tag != Tags.Domino)
+            return;
+        var group = other.Object.Parent;
+        other.Object.Destroy();
+        if (group is not null && group != MoveObject && !group.Children.Any(child => child.Tag == Tags.Domino && !child.IsDoomed))
+            group.Destroy();
     }
 
     public void GenerateTile()
