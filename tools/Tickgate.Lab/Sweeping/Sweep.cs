@@ -22,15 +22,16 @@ public static class Sweep
         var hardest = taps.MinBy(strip => strip.Windows.RecurringMs)!;
         var tapNumber = taps.Count > 1 ? $" at tap {taps.IndexOf(hardest) + 1}" : "";
         // A spare template fills no slot: it must load, run and, if it can be won, be winnable. No player meets it, so
-        // it is not held to be losable, fair on retry or true in its hint; one that lets every tap go by cannot be won.
+        // it is not held to be losable, never stuck, fair on retry or true in its hint; one that lets every tap go by,
+        // or whose controller has no ending, cannot be won.
         var spare = subject.Bar.Level is null;
-        if (!spare || taps.SelectMany(strip => strip.Trials).Any(trial => trial.Outcome != Outcome.Ignored))
+        if (!spare || (alone.CanEnd && taps.SelectMany(strip => strip.Trials).Any(trial => trial.Outcome != Outcome.Ignored)))
             Winnable(hardest, subject.Bar, tapNumber, problems);
         if (!spare)
             Losable(taps, hardest, subject.Bar, problems);
         progress?.WriteLine($"{subject.Name}: retries");
         var retries = spare ? [] : Retries.Of(subject, taps[0], problems);
-        foreach (var strip in taps.Concat(retries.Select(retry => retry.Strip)))
+        foreach (var strip in spare ? [] : taps.Concat(retries.Select(retry => retry.Strip)))
         {
             if (strip.FirstStuck is { } stuck)
                 problems.Add($"stuck: after taps {strip.Start.With(stuck)} the level neither ends nor takes a tap in 30 s");

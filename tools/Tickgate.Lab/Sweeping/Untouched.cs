@@ -1,7 +1,7 @@
 namespace Tickgate.Lab.Sweeping;
 
 /// <summary>A template left alone for a minute: what it is, and whether it failed or ended without a tap.</summary>
-public sealed record Untouched(bool Playable, bool HasHintCue, string? Waiver, (float From, float To) Zone, long? FailedAt, long? EndedAt)
+public sealed record Untouched(bool Playable, bool HasHintCue, string? Waiver, (float From, float To) Zone, long? FailedAt, long? EndedAt, bool CanEnd = true)
 {
     public const long Ticks = 60 * GameTime.TicksPerSecond;
 
@@ -18,6 +18,6 @@ public sealed record Untouched(bool Playable, bool HasHintCue, string? Waiver, (
                 endedAt = run.Tick;
         }
 
-        return new(run.Probe is not null, run.Probe?.HasHintCue == true, run.Waiver, run.Zone, failedAt, endedAt);
+        return new(run.Probe is not null, run.Probe?.HasHintCue == true, run.Waiver, run.Zone, failedAt, endedAt, run.Probe?.CanEnd != false);
     }
 }

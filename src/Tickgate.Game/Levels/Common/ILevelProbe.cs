@@ -11,4 +11,7 @@ public interface ILevelProbe
 
     /// <summary>Whether the controller starts the hint arrow in step with its obstacle.</summary>
     bool HasHintCue { get; }
+
+    /// <summary>Whether the controller has an ending at all: a trial scene may have none, and so can be neither won nor lost.</summary>
+    bool CanEnd => true;
 }

@@ -15,6 +15,9 @@ public sealed record Gate(int Open = 40, int Length = 40, int Period = 120)
     /// <summary>False: a failed level never takes a tap again.</summary>
     public bool Reopens { get; init; } = true;
 
+    /// <summary>False: the controller says it has no ending, as a trial scene may.</summary>
+    public bool Ends { get; init; } = true;
+
     /// <summary>The frame at which the level fails untouched.</summary>
     public int? FailsAt { get; init; }
 

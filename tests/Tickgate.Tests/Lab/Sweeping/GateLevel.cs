@@ -5,7 +5,7 @@ using Tickgate.Game.Shell;
 namespace Tickgate.Tests.Lab.Sweeping;
 
 /// <summary>A level with no physics at all: its obstacle is the frame count, and it ends through the real director.</summary>
-public sealed class GateLevel : LevelController
+public sealed class GateLevel : LevelController, ILevelProbe
 {
     private Gate current = null!;
     private int frame, failures;
@@ -16,6 +16,7 @@ public sealed class GateLevel : LevelController
     public override int Failures => failures;
     public override bool HasHintCue => Gate.ArrowAt is not null;
     public override bool TakesTap => frame >= Gate.AwakeAt && base.TakesTap;
+    bool ILevelProbe.CanEnd => Gate.Ends;
 
     public static LevelTemplate Template(string name, Gate gate, bool waived = false) => new(name, () =>
     {

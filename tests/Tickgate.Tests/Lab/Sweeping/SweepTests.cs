@@ -39,6 +39,8 @@ public sealed class SweepTests
         Assert.Empty(SweepOf("Spare", new(Open: 0, Length: 90)).Problems);
         Assert.Empty(SweepOf("Spare", new() { ArrowAt = 61 }).Problems);
         Assert.Empty(SweepOf("Spare", new() { AwakeAt = int.MaxValue }).Problems);
+        Assert.Empty(SweepOf("Spare", new() { Reopens = false }).Problems);
+        Assert.Empty(SweepOf("Spare", new(Length: 0) { Reopens = false, Ends = false }).Problems);
         Assert.Contains(SweepOf("Spare", new(Length: 10)).Problems, found => found.StartsWith("unwinnable", StringComparison.Ordinal));
     }
 

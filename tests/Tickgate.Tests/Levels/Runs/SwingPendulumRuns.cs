@@ -11,7 +11,7 @@ public static class SwingPendulumRuns
         new("BonusLevel2.4", [49], [1]),
         new("BonusLevel2.5", [50], [10]),
         new("Level35.1", [61], [12]),
-        new("Set30.1", [40], [10]),
+        new("Set30.1", [31], [1]),
         new("Set30.2", [29], [1]),
         new("Set30.3", [46], [1]),
         new("Set30.5", [212], [1]),

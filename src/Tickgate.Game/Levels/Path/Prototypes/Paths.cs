@@ -27,6 +27,9 @@ public sealed class Paths : GenericS<Paths>, ILevelProbe
     public bool TakesTap => Startbtn?.ListenerCount > 0;
     public bool HasHintCue => false;
 
+    /// <summary>The piece shuttles on its path for ever: nothing wins or fails.</summary>
+    public bool CanEnd => false;
+
     protected override void OnEnable() => Startbtn?.AddListener(StartGame);
 
     protected override void OnDisable() => Startbtn?.RemoveAllListeners();

@@ -43,6 +43,7 @@ public static partial class BonusPendulumTemplates
 
         var gate = toy.GateAt(-22, 0.75f);
         Build(root, toy, 5, duration, gate, disk: helm, burst: () => root.Shards(1.2f).Object);
+        root.Add(new HintZone { From = 183, To = 200 });
         root.Add(Framing.Camera(new(0, 2.3f, 0), 12.5f, 16, yaw: -60, prompt: "Tap to Swing"));
     }
 

@@ -18,10 +18,10 @@ public static class Set29Templates
     [
         new(1, toy => [Set29Obstacles.Paddle(toy, -0.55f, 1, 0.35f), Set29Obstacles.Paddle(toy, 0.55f, -1, 0.35f)], 1.6f,
             Zone: new HintZone { From = -35, To = 35 }),
-        new(2, toy => [Set29Obstacles.Flipper(toy, Middle, 1, 0.4f)], 1.6f, GateAt: 0.6f),
+        new(2, toy => [Set29Obstacles.Flipper(toy, Middle, 1, 0.4f)], 1.6f, new HintZone { From = 110, To = 190 }, GateAt: 0.6f),
         // The arms drop together, but the ring passes the far one at other moments of their beat than the near one.
         new(3, toy => [Set29Obstacles.Arm(toy, -0.5f, 1, 60), Set29Obstacles.Arm(toy, 0.35f, -1, 60)], 2),
-        new(4, toy => [Star(toy, Middle, 0.3f, 0.419f), Star(toy, Middle, -0.3f, 0.31f)], 2.4f, GateAt: 0.6f),
+        new(4, toy => [Star(toy, Middle, 0.3f, 0.419f), Star(toy, Middle, -0.3f, 0.31f)], 2.4f, new HintZone { From = 90, To = 190 }, GateAt: 0.6f),
         // The far swinger stands where the ring turns back, which it passes twice in quick succession.
         new(5, toy => [Set29Obstacles.Swinger(toy, Middle, new(20, 0, 0)), Set29Obstacles.Swinger(toy, 0.85f, new(20, 180, 0))], 2, GateAt: 0.45f),
         // The near slider stands past the rod's middle, so the ring's two passes under it, going and coming back, fit

@@ -185,7 +185,7 @@ public static partial class NewLevel9Templates
             root.Post(Palette, new(side * 0.3f, 0, 0), hinge.Y, 0.06f);
         root.Visual("Pin", Shape.Rod(hinge with { X = -0.3f }, hinge with { X = 0.3f }, 0.04f), Palette.Metal);
         var plank = root.Solid("Disk", Shape.Box(new(0.4f, 0.1f, half * 2), 0.04f), Palette.Danger, hinge, new(35, 0, 0), Tags.Enemy);
-        return new(Camera(2.4f, 11.5f), new HintZone()) { Disk = plank };
+        return new(Camera(2.4f, 11.5f), new HintZone { From = 140, To = 200 }) { Disk = plank };
     }
 
     /// <summary>Two still posts either side of the foot of the swing, clear of the top's way.</summary>

@@ -22,7 +22,7 @@ public static class Set30Templates
     private const float Length = 2.4f, Radius = 0.22f;
     private static readonly Vector3 Pivot = new(0, 3.9f, 0);
 
-    /// <summary>Two whisks either side of the foot of the swing spin their paddles through its path; the gumball must pass between turns.</summary>
+    /// <summary>Two whisks either side of the foot of the swing spin their crossed paddles through its path; the gumball must pass between turns.</summary>
     private static void Whisks()
     {
         var root = new SceneObject("Set30");
@@ -31,9 +31,10 @@ public static class Set30Templates
         var foot = toy.BobAt(Vector3.Zero, Down, Length);
         SceneObject Whisk(string name, float side)
         {
-            var at = foot + new Vector3(side * 0.78f, 0, 0);
+            var at = foot + new Vector3(side * 0.72f, 0, 0);
             root.Visual("WhiskPost", Shape.Rod(at with { Y = 0 }, at - new Vector3(0, 0.25f, 0), 0.06f), Palette.Metal);
-            var paddles = Shape.Box(new(0.14f, 1.3f, 0.12f), 0.05f) + Shape.Cylinder(0.12f, 0.3f, 0.04f).Turned(new(0, 0, 90)).Slot(1);
+            var paddles = Shape.Box(new(0.14f, 1.3f, 0.12f), 0.05f) + Shape.Box(new(1.3f, 0.14f, 0.12f), 0.05f)
+                + Shape.Cylinder(0.12f, 0.3f, 0.04f).Turned(new(0, 0, 90)).Slot(1);
             var whisk = root.Solid(name, paddles.Turned(new(0, 90, 0)), Palette.Danger, at, new(0, 90, 0), Tags.Enemy);
             whisk.Get<MeshRenderer>().Materials = [Palette.Danger, Palette.Metal];
             return whisk;
