@@ -145,8 +145,9 @@ public static class DominoBonusTemplate
             at with { Y = CartTop + TileHeight / 2 }, Angles.ToEuler(facing), Tags.Domino);
         tile.Visual("Pips", pips + line, new Material(Rgba.White, 0.5f));
         tile.Get<Collider>().Material = PhysicsMaterial.Slippery;
-        // Carried by the belt, a tile so tall and thin would not stay up: it keeps its stance even as it is thrown.
+        // Carried by the belt, a tile so tall and thin would not stay up: it keeps its stance until the ball knocks it.
         tile.Add(new RigidBody { Mass = TileMass, Constraints = Freeze.Rotation });
         tile.Add(new Domino { isbonus = true, left = true });
+        tile.Add(new ToppleWhenStruck());
     }
 }

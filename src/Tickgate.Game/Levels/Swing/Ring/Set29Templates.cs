@@ -23,7 +23,8 @@ public static class Set29Templates
         new(3, toy => [Set29Obstacles.Arm(toy, -0.5f, 1, 60), Set29Obstacles.Arm(toy, 0.35f, -1, 60)], 2),
         new(4, toy => [Star(toy, Middle, 0.3f, 0.419f), Star(toy, Middle, -0.3f, 0.31f)], 2.4f, new HintZone { From = 90, To = 190 }, GateAt: 0.6f),
         // The far swinger stands where the ring turns back, which it passes twice in quick succession.
-        new(5, toy => [Set29Obstacles.Swinger(toy, Middle, new(20, 0, 0)), Set29Obstacles.Swinger(toy, 0.85f, new(20, 180, 0))], 2, GateAt: 0.45f),
+        new(5, toy => [Set29Obstacles.Swinger(toy, Middle, new(20, 0, 0)), Set29Obstacles.Swinger(toy, 0.85f, new(20, 180, 0))], 2.3f,
+            new HintZone { From = 196, To = 200 }, GateAt: 0.45f),
         // The near slider stands past the rod's middle, so the ring's two passes under it, going and coming back, fit
         // between two of its crossings.
         new(11, toy => [Set29Obstacles.Slider(toy, 0.1f, -0.85f, 0.16f), Set29Obstacles.Slider(toy, 0.8f, 0.85f, 0.16f)], 1.6f, GateAt: 0.45f),
