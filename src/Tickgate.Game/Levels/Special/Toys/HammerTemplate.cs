@@ -31,7 +31,7 @@ public static class HammerTemplate
         spark.Visual("Tail", Shape.Cone(0.02f, 0.08f, 0.3f).Turned(new(-90, 0, 0)).At(new(0, 0, -0.18f)), new Material(palette.Piece, 0.6f, 0.7f));
         spark.Hide();
         var confetti = root.Confetti(palette, 1.3f, new(-1, 0.8f, 0));
-        root.Add(Framing.Camera(new(-1.45f, 1.25f, 0.2f), 18.5f, 24, yaw: 4, prompt: "Tap to Bonk"));
+        root.Add(Framing.Camera(new(-1.75f, 1.3f, 0.2f), 16, 26, yaw: 10, prompt: "Tap to Bonk"));
         var level = root.Add(new Set_16_SpecialLevel
         {
             moveobj = spark,
