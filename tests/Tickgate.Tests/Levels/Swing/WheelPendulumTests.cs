@@ -55,11 +55,15 @@ public sealed class WheelPendulumTests
     [Theory]
     [InlineData("Level5.1")]
     [InlineData("Level5.4")]
+    [InlineData("Level5.5")]
     public void A_failure_is_counted_once_and_the_bell_rests_a_second_later(string name)
     {
         using var run = new LabRun(Catalog.Game.Find(name)!, special: false);
         var level = run.Manager._level!.GetInChildren<Level5>().Single();
-        var rest = level.Pendulum.LocalRotation;
+
+        // The fifth variant swings its second bell, and that is the one the retry puts back.
+        var bell = name == "Level5.5" ? level.Pendulum2! : level.Pendulum;
+        var rest = bell.LocalRotation;
         var tap = WheelPendulumRuns.All.Single(recorded => recorded.Name == name).Lose[0];
         while (!level.failed && run.Tick < 10 * GameTime.TicksPerSecond)
             run.Step(tap: run.Tick == tap);
@@ -72,7 +76,7 @@ public sealed class WheelPendulumTests
         Assert.True(level.TakesTap);
         Assert.Equal(1, level.failCount);
         Assert.Equal(0, level.pendulumSuccessCount);
-        Assert.True(MathF.Abs(Quaternion.Dot(rest, level.Pendulum.LocalRotation)) > 0.9999f, "the bell is back at rest");
+        Assert.True(MathF.Abs(Quaternion.Dot(rest, bell.LocalRotation)) > 0.9999f, "the bell is back at rest");
         Assert.Single(run.Moments, moment => moment is { Kind: "sound", Value: Sounds.PendulumHit });
     }
 
