@@ -121,6 +121,9 @@ public abstract class Tween
     /// <summary>Stops the tween where it is.</summary>
     public void Kill() => killed = true;
 
+    /// <summary>Stops the tween where it is, as a failure stops a piece's run: its completion callback is cleared first, so it never fires.</summary>
+    public void Abandon() => OnComplete(null).AutoKill().Kill();
+
     /// <summary>Jumps to the end and stops; an endless tween just stops.</summary>
     public void Complete()
     {

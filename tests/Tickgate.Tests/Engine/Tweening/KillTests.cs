@@ -111,4 +111,22 @@ public sealed class KillTests
         scene.Tick();
         Assert.Equal(0, scene.Tweens.Count);
     }
+
+    [Fact]
+    public void An_abandoned_tween_stops_where_it_is_and_never_completes()
+    {
+        using var scene = new Scene();
+        var mover = new SceneObject("mover");
+        var completed = false;
+        var tween = mover.MoveX(1, 1).Ease(Linear).OnComplete(() => completed = true);
+        scene.Run(30);
+        tween.Abandon();
+        var stopped = mover.Position.X;
+
+        scene.Run(100);
+        Assert.False(completed);
+        Assert.Equal(stopped, mover.Position.X);
+        Assert.InRange(stopped, 0.4f, 0.6f);
+        Assert.Equal(0, scene.Tweens.Count);
+    }
 }

@@ -86,9 +86,7 @@ public sealed class Level10 : LevelController
     /// <summary>Called by the bead on every hazard contact.</summary>
     public void KillMovemants()
     {
-        t?.OnComplete(null);
-        t?.AutoKill();
-        t?.Kill();
+        t?.Abandon();
         b?.Kill();
         StartRoutine(InitNewBall());
     }

@@ -74,9 +74,7 @@ public sealed partial class Level11 : CounterLevel
     public void KillMovemants()
     {
         Haptic();
-        t?.OnComplete(null);
-        t?.AutoKill();
-        t?.Kill();
+        t?.Abandon();
         foreach (var turn in turns)
             turn.Kill();
         Buzzer.StopHaptics();

@@ -72,9 +72,7 @@ public sealed partial class Level13 : CounterLevel
     {
         Haptic();
         Audio.Play(Sounds.PendulumHit);
-        t?.OnComplete(null);
-        t?.AutoKill();
-        t?.Kill();
+        t?.Abandon();
         s?.Kill();
         Buzzer.StopHaptics();
         StartRoutine(InitNewBall());

@@ -96,9 +96,7 @@ public sealed partial class Level3 : CounterLevel
     public void KillMovemants()
     {
         Haptic();
-        t?.OnComplete(null);
-        t?.AutoKill();
-        t?.Kill();
+        t?.Abandon();
         b?.Kill();
         bs?.Kill();
         Buzzer.StopHaptics();

@@ -102,8 +102,7 @@ public abstract class JarRunLevel : CounterLevel
     /// <summary>The run's path, without its return leg, and the spin stop; the obstacles run on.</summary>
     protected void StopRun()
     {
-        t?.OnComplete(null);
-        t?.Kill();
+        t?.Abandon();
         b?.Kill();
     }
 

@@ -86,9 +86,7 @@ public sealed class Level8 : CounterLevel
     {
         foreach (var tween in (ReadOnlySpan<Tween?>)[s, r])
         {
-            tween?.OnComplete(null);
-            tween?.AutoKill();
-            tween?.Kill();
+            tween?.Abandon();
         }
 
         StartRoutine(InitNewBall());

@@ -63,9 +63,7 @@ public sealed class Paths : GenericS<Paths>, ILevelProbe
     /// <summary>Stops the piece where it is: its path, and every tween that moves it.</summary>
     public void KillMovemants()
     {
-        t?.OnComplete(null);
-        t?.AutoKill();
-        t?.Kill();
+        t?.Abandon();
         Scene.Tweens.Kill(target);
     }
 

@@ -96,9 +96,7 @@ public sealed partial class Level7 : CounterLevel
     {
         foreach (var tween in (ReadOnlySpan<Tween?>)[t, b])
         {
-            tween?.OnComplete(null);
-            tween?.AutoKill();
-            tween?.Kill();
+            tween?.Abandon();
         }
 
         glassTween?.Kill();

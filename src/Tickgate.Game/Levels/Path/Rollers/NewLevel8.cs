@@ -126,9 +126,7 @@ public sealed partial class NewLevel8 : CounterLevel
     {
         foreach (var tween in (ReadOnlySpan<Tween?>)[t, b])
         {
-            tween?.OnComplete(null);
-            tween?.AutoKill();
-            tween?.Kill();
+            tween?.Abandon();
         }
 
         Buzzer.StopHaptics();

@@ -85,9 +85,7 @@ public abstract class TouchStartLevel : LevelController
     /// <summary>Called by the piece on a hazard: the run stops, and the piece is replaced.</summary>
     public virtual void KillMovemants()
     {
-        t?.OnComplete(null);
-        t?.AutoKill();
-        t?.Kill();
+        t?.Abandon();
         StartRoutine(InitNewBall());
     }
 

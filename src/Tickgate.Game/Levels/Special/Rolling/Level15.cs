@@ -71,9 +71,7 @@ public sealed class Level15 : CounterLevel
     public void KillMovemants()
     {
         Haptic();
-        t?.OnComplete(null);
-        t?.AutoKill();
-        t?.Kill();
+        t?.Abandon();
         Buzzer.StopHaptics();
         StartRoutine(InitNewBall());
     }

@@ -5,7 +5,7 @@ namespace Tickgate.Game.Levels.Swing.BonusPendulum;
 /// disk, a belt of glass panes, two turning cylinders or a turning disk. Touching it fails; the fourth pass of one
 /// attempt celebrates and the fifth ends the level.
 /// </summary>
-public sealed class BonusLevel2 : CounterLevel
+public sealed class BonusLevel2 : CounterLevel, IGatePendulumLevel
 {
     private Tween? t, glassTween, t1;
 
@@ -96,8 +96,8 @@ public sealed class BonusLevel2 : CounterLevel
 
     public void KillMovemants()
     {
-        t?.OnComplete(null).AutoKill().Kill();
-        glassTween?.OnComplete(null).AutoKill().Kill();
+        t?.Abandon();
+        glassTween?.Abandon();
         Buzzer.StopHaptics();
         StartRoutine(InitNewBall());
     }

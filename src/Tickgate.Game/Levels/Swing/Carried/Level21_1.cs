@@ -58,7 +58,7 @@ public sealed class Level21_1 : CarriedLevel
     {
         CountFailure();
         Buzzer.StopHaptics();
-        s?.OnComplete(null).AutoKill().Kill();
+        s?.Abandon();
         (loopCount, win, failed) = (0, false, true);
         Haptic();
         After(1, () =>

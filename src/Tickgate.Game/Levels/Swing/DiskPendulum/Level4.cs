@@ -63,7 +63,7 @@ public sealed partial class Level4 : CounterLevel
     public void KillMovemants()
     {
         Buzzer.StopHaptics();
-        t?.OnComplete(null).AutoKill().Kill();
+        t?.Abandon();
         StartRoutine(InitNewBall());
     }
 

@@ -4,7 +4,7 @@ namespace Tickgate.Game.Levels.Swing.GatePendulum;
 /// A pendulum hangs over a moving obstacle (a glass disk, a conveyor of glass panes, two cylinders, a disk turning
 /// in steps), with a gate in its path. Each swing through the gate counts; the third celebrates and the fourth ends.
 /// </summary>
-public sealed partial class Level2 : CounterLevel
+public sealed partial class Level2 : CounterLevel, IGatePendulumLevel
 {
     private Tween? t, glassTween, t1, t2;
 

@@ -44,8 +44,7 @@ public abstract class PendulumPrototype : LevelController
 
     public void KillMovemants()
     {
-        t?.OnComplete(null);
-        t?.Kill();
+        t?.Abandon();
         StartRoutine(InitNewBall());
     }
 

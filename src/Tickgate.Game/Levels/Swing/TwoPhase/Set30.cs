@@ -106,7 +106,7 @@ public sealed class Set30 : CounterLevel
 
     public void KillMovemants()
     {
-        (SecondPhase ? t1 : t)?.OnComplete(null).AutoKill().Kill();
+        (SecondPhase ? t1 : t)?.Abandon();
         StartRoutine(InitNewBall());
     }
 

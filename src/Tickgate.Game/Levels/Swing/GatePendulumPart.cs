@@ -1,0 +1,109 @@
+namespace Tickgate.Game.Levels.Swing;
+
+/// <summary>What a gate pendulum's controller shows the contact part on its bob.</summary>
+public interface IGatePendulumLevel
+{
+    bool failed { get; set; }
+    bool passed { get; set; }
+    int pendulumSuccessCount { get; set; }
+    int subLevel { get; }
+    SceneObject passCollider { get; }
+    SceneObject? passCollider2 { get; }
+    SceneObject? Disk { get; }
+
+    void KillMovemants();
+
+    void InitLevelCompleteUI();
+}
+
+/// <summary>
+/// The contact part on a gate pendulum's bob: a hazard fails the attempt and breaks what is glass; a gate counts a
+/// pass. The two-gate variants (3 and 4) swap which gate is live; the others shut their gate for half a second.
+/// </summary>
+public abstract class GatePendulumPart<TLevel> : Behaviour where TLevel : class, IGatePendulumLevel
+{
+    public bool hapticDone { get; private set; }
+    public TLevel level2 { get; set; } = null!;
+
+    /// <summary>Makes the broken glass, for the variants whose obstacle is glass.</summary>
+    public Func<SceneObject>? glassBreakPrefab { get; init; }
+
+    protected override void Start() => hapticDone = false;
+
+    /// <summary>A line for the diagnostic log, for the levels that keep one.</summary>
+    protected virtual void Note(string line)
+    {
+    }
+
+    protected override void OnCollisionEnter(Collision collision)
+    {
+        Note("Collided with " + collision.Object.Name);
+        if (collision.Object.Tag != Tags.Enemy)
+            return;
+        Note("Collided with Enemy");
+        if (!level2.failed)
+        {
+            Break(collision.Object);
+            hapticDone = false;
+            AudioManager.instance.Play(Sounds.PendulumHit);
+            level2.failed = true;
+        }
+
+        if (!hapticDone)
+        {
+            hapticDone = true;
+            Vibration.launchLighthaptic();
+        }
+
+        level2.KillMovemants();
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Object.Tag != Tags.Pass)
+            return;
+        level2.passed = true;
+        level2.pendulumSuccessCount++;
+        if (level2.subLevel is 3 or 4)
+        {
+            var second = other.Object.Name == "PassB";
+            level2.passCollider.Active = !second;
+            level2.passCollider2?.Active = second;
+        }
+        else
+        {
+            level2.passCollider.Hide();
+            Helper.Execute(this, level2.passCollider.Show, 0.5f);
+        }
+
+        if (level2.pendulumSuccessCount <= 2)
+        {
+            hapticDone = true;
+            Vibration.launchLighthaptic();
+        }
+
+        level2.InitLevelCompleteUI();
+    }
+
+    /// <summary>The glass disk shatters and goes; a glass pane shatters where it stood and stops being drawn.</summary>
+    private void Break(SceneObject hit)
+    {
+        if (glassBreakPrefab is null || level2.subLevel is not (1 or 2))
+            return;
+        var shards = glassBreakPrefab();
+        AudioManager.instance.Play(Sounds.GlassBreak);
+        if (level2.subLevel == 1)
+        {
+            shards.Euler = new(0, 90, 180 * hit.LocalRotation.X);
+            Note(shards.Euler.Z.ToString(CultureInfo.InvariantCulture));
+            level2.Disk?.Hide();
+        }
+        else
+        {
+            shards.Position = hit.Position;
+            hit.Get<MeshRenderer>().Enabled = false;
+        }
+
+        shards.Destroy(1.5f);
+    }
+}
