@@ -62,14 +62,19 @@ internal sealed partial class ColliderState(Collider collider, int serial)
         if (ReferenceEquals(builtShape, Collider.Shape) && unit == builtUnit && Vector3.Abs(scale - builtScale).Largest <= builtScale.Largest * 1e-5f)
             return false;
         (builtShape, builtScale, builtUnit) = (Collider.Shape, scale, unit);
-        var toSolver = Matrix4x4.CreateScale(scale / unit);
+        Build(Matrix4x4.CreateScale(scale / unit));
+        return true;
+    }
+
+    // Kept apart from the checks above, so that a collider that has not changed costs no allocation.
+    private void Build(Matrix4x4 toSolver)
+    {
         Pieces = [.. Collider.Shape.ToPieces().Select(piece => piece.Transformed(toSolver))];
         PieceBounds = Array.ConvertAll(Pieces, piece => piece.Bounds);
         PieceThickness = Array.ConvertAll(PieceBounds, bounds => bounds.Size.Smallest);
         LocalBounds = PieceBounds.Aggregate(Bounds.Empty, (all, piece) => all.Including(piece));
         Extent = Pieces.Length == 0 ? 0 : Vector3.Max(Vector3.Abs(LocalBounds.Min), Vector3.Abs(LocalBounds.Max)).Length();
         seen = default;
-        return true;
     }
 
     /// <summary>Drops the last pose (it was in other units): the next search takes the collider as just placed.</summary>

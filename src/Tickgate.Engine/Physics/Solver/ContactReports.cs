@@ -69,9 +69,11 @@ internal sealed class ContactReports
 
     private void AddFrom(SceneObject source)
     {
-        foreach (var component in source.Components)
+        // By index: a contact reported every tick must not box an enumerator each time.
+        var components = source.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is Behaviour behaviour)
+            if (components[i] is Behaviour behaviour)
                 listeners.Add(behaviour);
         }
     }
