@@ -23,10 +23,20 @@ internal sealed record LatheShape(Vector2[] Profile) : Shape
 
     internal override void AddPieces(List<Convex> pieces)
     {
-        var isSolid = Profile[0].X == 0 && Profile[^1].X == 0 && Profile.Zip(Profile.Skip(1)).All(edge => edge.Second.Y >= edge.First.Y);
-        if (isSolid && Outline.IsConvex(Profile))
+        // A smoothed outline may dip a hair on its way up; a dip that small still stacks as slices.
+        var sag = (Profile.Max(point => point.Y) - Profile.Min(point => point.Y)) * 0.02f;
+        var isSolid = Profile[0].X == 0 && Profile[^1].X == 0 && Profile.Zip(Profile.Skip(1)).All(edge => edge.Second.Y >= edge.First.Y - sag);
+        var convex = Outline.IsConvex(Profile);
+        if (isSolid && convex)
         {
             pieces.Add(Discs(Profile));
+            return;
+        }
+
+        // A ring of convex section, a bead, is that section swept round in wedges.
+        if (convex && Profile.All(point => point.X > 0))
+        {
+            AddWedges(pieces, Profile, 0, ShellSegments);
             return;
         }
 

@@ -11,6 +11,11 @@ internal sealed partial class ColliderState(Collider collider, int serial)
     private float builtUnit;
     private Matrix4x4 seen;
     private bool isNew = true;
+    private Vector3 aim;
+
+    // Each piece's bounds at the present pose, and swept over the tick, worked out once a pose and kept till the next.
+    private Bounds[] piecesNow = [], piecesSwept = [];
+    private int pose, nowPose = -1, sweptPose = -1;
 
     public Collider Collider { get; } = collider;
 
@@ -44,7 +49,15 @@ internal sealed partial class ColliderState(Collider collider, int serial)
     public Bounds SweptBounds { get; private set; }
 
     /// <summary>Where the solver was to take it over the tick, in solver units, if it is free; a wall may have cut that short.</summary>
-    public Vector3 Aim { get; set; }
+    public Vector3 Aim
+    {
+        get => aim;
+        set
+        {
+            if (value != aim)
+                (aim, pose) = (value, pose + 1);
+        }
+    }
 
     /// <summary>World units per second, for reports.</summary>
     public Vector3 Velocity { get; set; }
@@ -73,6 +86,8 @@ internal sealed partial class ColliderState(Collider collider, int serial)
         PieceBounds = Array.ConvertAll(Pieces, piece => piece.Bounds);
         PieceThickness = Array.ConvertAll(PieceBounds, bounds => bounds.Size.Smallest);
         LocalBounds = PieceBounds.Aggregate(Bounds.Empty, (all, piece) => all.Including(piece));
+        (piecesNow, piecesSwept, pose) = (new Bounds[Pieces.Length], new Bounds[Pieces.Length], pose + 1);
+        reshaped = true;
         Extent = Pieces.Length == 0 ? 0 : Vector3.Max(Vector3.Abs(LocalBounds.Min), Vector3.Abs(LocalBounds.Max)).Length();
         seen = default;
     }
@@ -89,6 +104,8 @@ internal sealed partial class ColliderState(Collider collider, int serial)
         ref readonly var matrix = ref Object.WorldMatrix;
         var trigger = Collider.IsTrigger;
         var wasMoved = Moved;
+        reshaped |= isNew || trigger != IsTrigger;
+        NoteChain();
         Moved = isNew || matrix != seen || trigger != IsTrigger;
         if (!Moved && !wasMoved)
             return;
@@ -96,6 +113,7 @@ internal sealed partial class ColliderState(Collider collider, int serial)
         (PreviousPosition, PreviousRotation) = (Position, Rotation);
         (Position, Rotation) = PoseNow(unit);
         (seen, IsTrigger, isNew) = (matrix, trigger, false);
+        pose++;
         if (Pieces.Length == 0)
         {
             SweptBounds = new(Position, Position);
@@ -115,13 +133,25 @@ internal sealed partial class ColliderState(Collider collider, int serial)
     /// <summary>Where a piece is now, or was and is if it swept.</summary>
     public Bounds PieceBoundsNow(int piece, bool swept)
     {
-        var bounds = BoundsAt(PieceBounds[piece], Position, Rotation);
-        if (!swept)
-            return bounds;
-        return bounds.Including(BoundsAt(PieceBounds[piece], PreviousPosition, PreviousRotation))
-            .Including(BoundsAt(PieceBounds[piece], PreviousPosition + Aim, Rotation));
+        if (swept && sweptPose != pose)
+        {
+            var (now, before, aimed) = (Placing(Position, Rotation), Placing(PreviousPosition, PreviousRotation), Placing(PreviousPosition + Aim, Rotation));
+            for (var i = 0; i < Pieces.Length; i++)
+                piecesSwept[i] = PieceBounds[i].Transformed(now).Including(PieceBounds[i].Transformed(before)).Including(PieceBounds[i].Transformed(aimed));
+            sweptPose = pose;
+        }
+        else if (!swept && nowPose != pose)
+        {
+            var now = Placing(Position, Rotation);
+            for (var i = 0; i < Pieces.Length; i++)
+                piecesNow[i] = PieceBounds[i].Transformed(now);
+            nowPose = pose;
+        }
+
+        return swept ? piecesSwept[piece] : piecesNow[piece];
     }
 
-    public static Bounds BoundsAt(in Bounds local, Vector3 position, Quaternion rotation) =>
-        local.Transformed(Matrix4x4.Compose(position, rotation, Vector3.One));
+    private static Matrix4x4 Placing(Vector3 position, Quaternion rotation) => Matrix4x4.Compose(position, rotation, Vector3.One);
+
+    public static Bounds BoundsAt(in Bounds local, Vector3 position, Quaternion rotation) => local.Transformed(Placing(position, rotation));
 }

@@ -43,7 +43,12 @@ internal sealed class ContactTracker
             {
                 var b = order[j];
                 if ((a.Moved || b.Moved) && b.Pieces.Length > 0 && a.SweptBounds.Meets(b.SweptBounds) && !IgnoreEachOther(a, b))
-                    Look(a.Serial < b.Serial ? (a, b) : (b, a), step);
+                {
+                    if (ColliderState.HeldTogether(a, b))
+                        Keep(a.Serial < b.Serial ? (a.Serial, b.Serial) : (b.Serial, a.Serial), step);
+                    else
+                        Look(a.Serial < b.Serial ? (a, b) : (b, a), step);
+                }
             }
         }
 
@@ -81,6 +86,16 @@ internal sealed class ContactTracker
         }
 
         contact.SeenAt = step;
+    }
+
+    /// <summary>A pair carried together as one: it goes on touching, or not, as before.</summary>
+    private void Keep((int, int) key, long step)
+    {
+        if (!touching.TryGetValue(key, out var contact))
+            return;
+        contact.SeenAt = step;
+        if (contact.IsTrigger)
+            events.Add(new(contact, ContactPhase.Stay));
     }
 
     /// <summary>Pairs not looked at: still touching if neither side moved, apart if one did and their bounds no longer meet.</summary>

@@ -13,6 +13,25 @@ internal sealed class PieceShape(Convex piece) : RigidBodyShape
     public override void GetCenter(out JVector point) => support.GetCenter(out point);
 
     /// <summary>
+    /// The box the solver would find by asking for the farthest point along each axis and against it, found in one
+    /// pass over the piece: a turning obstacle of many pieces has every box made again each tick.
+    /// </summary>
+    public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
+    {
+        var turn = JMatrix.Transpose(JMatrix.CreateFromQuaternion(orientation));
+        Span<JVector> axes = [turn.GetColumn(0), turn.GetColumn(1), turn.GetColumn(2)];
+        Span<Vector3> directions = stackalloc Vector3[6];
+        Span<Vector3> points = stackalloc Vector3[6];
+        for (var k = 0; k < 3; k++)
+            (directions[k], directions[k + 3]) = (axes[k].ToNumerics(), (-axes[k]).ToNumerics());
+        piece.Farthest(directions, points);
+        box.Max = new(JVector.Dot(axes[0], points[0].ToJitter()), JVector.Dot(axes[1], points[1].ToJitter()), JVector.Dot(axes[2], points[2].ToJitter()));
+        box.Min = new(JVector.Dot(axes[0], points[3].ToJitter()), JVector.Dot(axes[1], points[4].ToJitter()), JVector.Dot(axes[2], points[5].ToJitter()));
+        JVector.Add(box.Min, position, out box.Min);
+        JVector.Add(box.Max, position, out box.Max);
+    }
+
+    /// <summary>
     /// Weighs the piece as the box around it, or as a ball if it is one. Close enough for toys, and far cheaper than
     /// probing the surface, which made every new body cost a quarter of a millisecond.
     /// </summary>

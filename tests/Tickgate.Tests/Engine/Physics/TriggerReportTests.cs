@@ -131,4 +131,34 @@ public sealed class TriggerReportTests
         Assert.Equal("enter ball", Toys.Log(zone).FirstOrDefault());
         Assert.Equal(2, scene.Physics.OverlapSphere(new(1.8f, 0, 0), 0.05f).Length);
     }
+
+    [Fact]
+    public void Parts_carried_by_one_turning_table_go_on_touching_and_one_that_slides_on_it_is_heard()
+    {
+        using var scene = new Scene();
+        var toys = new Toys(scene);
+        var table = new SceneObject("table");
+        var dish = Part("dish", new(2, 0, 0), 1, trigger: false);
+        var hedge = Part("hedge", new(2.9f, 0, 0), 1, trigger: true);
+        var cart = Part("cart", new(-2, 0, 0), 0.5f, trigger: false);
+        table.TurnAboutOwnAxes(new(0, 360, 0), 2).Ease(Linear).Restart();
+        cart.TweenValue(() => cart.LocalPosition.X, x => cart.LocalPosition = new(x, 0, 0), 2.2f, 2).Ease(Linear);
+
+        toys.Run(2.5f);
+
+        var heard = Toys.Log(hedge);
+        Assert.Equal("enter dish", heard[0]);
+        Assert.DoesNotContain("exit dish", heard);
+        Assert.True(heard.Count(line => line == "stay dish") > 140);
+        Assert.Equal(1, heard.Count(line => line == "enter cart"));
+        Assert.Contains("hit cart", Toys.Log(dish));
+
+        SceneObject Part(string name, Vector3 at, float size, bool trigger)
+        {
+            var part = new SceneObject(name, table) { LocalPosition = at };
+            part.Add(new Collider(Shape.Box(new(size), 0)) { IsTrigger = trigger });
+            part.Add(new ContactLog());
+            return part;
+        }
+    }
 }
