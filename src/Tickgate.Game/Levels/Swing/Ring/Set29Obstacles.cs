@@ -102,15 +102,20 @@ public static class Set29Obstacles
         return swinger;
     }
 
-    /// <summary>A block hung from a carriage on a rail across the stand, that slides over the rod along z from <paramref name="z"/>.</summary>
-    public static SceneObject Slider(RingToy toy, float x, float z, float width = 0.3f)
+    /// <summary>
+    /// A block hung from a carriage on a rail across the stand, that slides over the rod along z as its object goes
+    /// from <paramref name="from"/> to <paramref name="to"/> and back. The carriage hangs off the object's origin so that
+    /// the block crosses the rod half way, going and coming back alike: it meets the rod every half of its beat.
+    /// </summary>
+    public static SceneObject Slider(RingToy toy, float x, float from, float to, float width = 0.3f, float depth = 0.12f)
     {
         var rail = RingToy.Height + 0.75f;
+        var across = -(from + to) / 2;
         Gantry(toy, x, rail);
-        var slider = toy.Root.Child("Slider", new(x, 0, z));
-        slider.Visual("Carriage", Shape.Box(new(0.2f, 0.12f, 0.22f), 0.04f), toy.Palette.Trim, new(0, rail - 0.1f, 0));
-        slider.Visual("Hanger", Shape.Rod(new(0, RingToy.Height + Over + 0.1f, 0), new(0, rail - 0.1f, 0), 0.025f), toy.Palette.Metal);
-        slider.Solid("Block", Shape.Box(new(width, 0.16f, 0.12f), 0.04f), toy.Hazard, new(0, RingToy.Height + Over + 0.06f, 0), tag: Tags.Enemy);
+        var slider = toy.Root.Child("Slider", new(x, 0, from));
+        slider.Visual("Carriage", Shape.Box(new(0.2f, 0.12f, MathF.Max(0.22f, depth)), 0.04f), toy.Palette.Trim, new(0, rail - 0.1f, across));
+        slider.Visual("Hanger", Shape.Rod(new(0, RingToy.Height + Over + 0.1f, across), new(0, rail - 0.1f, across), 0.025f), toy.Palette.Metal);
+        slider.Solid("Block", Shape.Box(new(width, 0.16f, depth), 0.04f), toy.Hazard, new(0, RingToy.Height + Over + 0.06f, across), tag: Tags.Enemy);
         return slider;
     }
 

@@ -25,10 +25,12 @@ public static class Set29Templates
         // The far swinger stands where the ring turns back, which it passes twice in quick succession.
         new(5, toy => [Set29Obstacles.Swinger(toy, Middle, new(20, 0, 0)), Set29Obstacles.Swinger(toy, 0.85f, new(20, 180, 0))], 2.3f,
             new HintZone { From = 196, To = 200 }, GateAt: 0.45f),
-        // The near slider stands past the rod's middle, so the ring's two passes under it, going and coming back, fit
-        // between two of its crossings.
-        new(11, toy => [Set29Obstacles.Slider(toy, 0.1f, -0.85f, 0.16f), Set29Obstacles.Slider(toy, 0.8f, 0.85f, 0.16f)], 1.6f, GateAt: 0.45f),
-        new(12, toy => [toy.Gate, Set29Obstacles.Slider(toy, Middle, -0.85f, 0.16f), Set29Obstacles.Slider(toy, 0.8f, 0.85f, 0.16f)], 1.4f, GateAt: 0.4f),
+        // Two sliders either side of the rod's middle, which the ring passes going and coming back a beat apart, cross
+        // the rod together once a beat; they slide to z 0.25 and −0.25 and back, as the controller drives them.
+        new(11, toy => [Set29Obstacles.Slider(toy, Middle - 0.1f, -0.85f, 0.25f, 0.16f, 0.32f), Set29Obstacles.Slider(toy, Middle + 0.1f, 0.85f, -0.25f, 0.16f, 0.32f)], 1.6f,
+            new HintZone { From = 185, To = 200 }, GateAt: 0.45f),
+        new(12, toy => [toy.Gate, Set29Obstacles.Slider(toy, Middle - 0.1f, -0.9f, 0.1f, 0.16f, 0.28f), Set29Obstacles.Slider(toy, Middle + 0.1f, 0.9f, -0.1f, 0.16f, 0.28f)], 1.4f,
+            new HintZone { From = 190, To = 200 }, GateAt: 0.4f),
         new(13, toy => [Set29Obstacles.Paddle(toy, Middle, -1, 0.3f, 90), Set29Obstacles.Paddle(toy, 0.8f, 1, 0.3f, 90)], 1.4f,
             new HintZone { From = 190, To = 200 }, GateAt: 0.4f),
         new(14, Pistons, 1.6f, new HintZone { From = 182, To = 200 }, GateAt: 0.6f),
