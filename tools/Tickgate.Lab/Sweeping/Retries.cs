@@ -11,21 +11,24 @@ public static class Retries
     public const long IdleTicks = 5 * 60 * GameTime.TicksPerSecond;
 
     /// <summary>
-    /// The first tap swept again after one, two and three failures, each made with the earliest losing tap of the
-    /// state before, and after five idle minutes; the states the standard names must still have a window. These states
-    /// are costly to reach, so their strips are sparse; the first tap's own strip is played at every tick.
+    /// The first tap swept again after one, two and three failures, each made with the earliest losing tap played in
+    /// the state before, and after five idle minutes; the states the standard names must still have a window. These
+    /// states are costly to reach, so their strips are played only as far as the standard needs; the first tap's own
+    /// strip is played in full.
     /// </summary>
-    public static List<Retry> Of(Subject subject, Strip first, List<string> problems)
+    public static List<Retry> Of(Subject subject, Strip first, Untouched level, List<string> problems)
     {
+        var zone = level.HasHintCue && level.Waiver is null ? level.Zone : ((float, float)?)null;
         var retries = new List<Retry>();
         var from = first;
         for (var failures = 1; failures <= 3 && from.FirstFail is { } fail; failures++)
         {
-            from = Strip.Sparse(subject, from.Start.After(fail));
+            // The standard names one failure and three; two only leads on to three, by a losing tap.
+            from = failures == 2 ? Strip.FirstLoss(subject, from.Start.After(fail)) : Strip.Witnessed(subject, from.Start.After(fail), zone, wantsLoss: failures < 3);
             retries.Add(new(failures == 1 ? "1 failure" : $"{failures} failures", from, failures != 2));
         }
 
-        retries.Add(new("5 idle minutes", Strip.Sparse(subject, Start.Fresh.Idle(IdleTicks)), true));
+        retries.Add(new("5 idle minutes", Strip.Witnessed(subject, Start.Fresh.Idle(IdleTicks), zone, wantsLoss: false), true));
         foreach (var retry in retries.Where(retry => retry.Judged && retry.Strip.Windows.RecurringMs < subject.Bar.WindowMs))
             problems.Add($"unfair after {retry.After}: window {retry.Strip.Windows.RecurringMs:0} ms every 6 s, under {subject.Bar.WindowMs:0} ms");
         return retries;

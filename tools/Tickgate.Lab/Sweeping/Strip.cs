@@ -14,9 +14,25 @@ public sealed record Strip(Start Start, IReadOnlyList<Trial> Trials, int Step)
     /// </summary>
     public const int SparseTicks = 8;
 
+    /// <summary>
+    /// The state's tap moments at every second tick, each in a fresh run of its own, spread over the cores; and at every
+    /// tick where the window measured so is within a tick of the bar, so that it is not failed, or passed, by the step.
+    /// </summary>
+    public static Strip Sweep(Subject subject, Start start)
+    {
+        var coarse = Sweep(subject, start, 2);
+        if (coarse.Windows.RecurringMs - 1000.0 / GameTime.TicksPerSecond >= subject.Bar.WindowMs)
+            return coarse;
+        var trials = new Trial[Ticks];
+        for (var i = 0; i < coarse.Trials.Count; i++)
+            trials[2 * i] = coarse.Trials[i];
+        Play(subject, start, 1, trials, Enumerable.Range(0, Ticks).Where(i => i % 2 == 1));
+        return new(start, trials, 1);
+    }
+
     /// <summary>The state's tap moments, every one in a fresh run of its own, spread over the cores.</summary>
-    /// <param name="step">Ticks between moments: 2 halves the cost of a state that takes long to reach.</param>
-    public static Strip Sweep(Subject subject, Start start, int step = 1)
+    /// <param name="step">Ticks between moments.</param>
+    public static Strip Sweep(Subject subject, Start start, int step)
     {
         var trials = new Trial[Ticks / step];
         Play(subject, start, step, trials, Enumerable.Range(0, trials.Length));
@@ -49,6 +65,15 @@ public sealed record Strip(Start Start, IReadOnlyList<Trial> Trials, int Step)
         Play(subject, start, step, trials, between);
         return new(start, trials, step);
     }
+
+    /// <summary>A strip for a state that is costly to reach, played only as far as the standard needs: see <see cref="Witness"/>.</summary>
+    /// <param name="zone">The arrow's marked zone, where the hint must be held to the truth; none where it need not be.</param>
+    /// <param name="wantsLoss">Whether a losing tap must be found too, to lead on to the next state.</param>
+    public static Strip Witnessed(Subject subject, Start start, (float From, float To)? zone, bool wantsLoss, int step = 2) =>
+        new Witness(subject, start, zone, wantsLoss, step).Find();
+
+    /// <summary>The first losing tap of a state that only leads on to another, found on the sparse moments.</summary>
+    public static Strip FirstLoss(Subject subject, Start start, int step = 2) => new Witness(subject, start, null, true, step).FirstLoss();
 
     private static void Play(Subject subject, Start start, int step, Trial[] trials, IEnumerable<int> moments) =>
         Cores.ForEach(moments, i => trials[i] = TrialRun.Play(subject, start, start.From + i * step));

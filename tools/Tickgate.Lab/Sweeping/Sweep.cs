@@ -30,7 +30,7 @@ public static class Sweep
         if (!spare)
             Losable(taps, hardest, subject.Bar, problems);
         progress?.WriteLine($"{subject.Name}: retries");
-        var retries = spare ? [] : Retries.Of(subject, taps[0], problems);
+        var retries = spare ? [] : Retries.Of(subject, taps[0], alone, problems);
         foreach (var strip in spare ? [] : taps.Concat(retries.Select(retry => retry.Strip)))
         {
             if (strip.FirstStuck is { } stuck)

@@ -16,6 +16,9 @@ public enum Outcome
 
     /// <summary>The level let the tap go by, and nothing came of it.</summary>
     Ignored,
+
+    /// <summary>Not played: a strip for a state that is costly to reach plays only the moments that it needs.</summary>
+    Unplayed,
 }
 
 /// <summary>What came of one tap moment.</summary>

@@ -123,6 +123,30 @@ public sealed class SweepTests
         Assert.True(sparse.Trials.Count(trial => !trial.Inferred) < dense.Trials.Count / 2);
     }
 
+    [Theory]
+    [InlineData(40, true)]
+    [InlineData(8, false)]
+    public void A_witnessed_strip_plays_what_shows_a_window_and_the_hint_and_the_whole_strip_where_there_is_no_window(int length, bool fair)
+    {
+        var template = GateLevel.Template("Witnessed", new(40, length) { ArrowAt = 1 });
+        var subject = Subject.Of(new Catalog([template]), template);
+        var zone = Untouched.Watch(subject).Zone;
+        var sparse = Strip.Sparse(subject, Start.Fresh);
+        var witnessed = Strip.Witnessed(subject, Start.Fresh, zone, wantsLoss: true);
+        if (!fair)
+        {
+            Assert.Equal(sparse.Windows.RecurringMs, witnessed.Windows.RecurringMs);
+            return;
+        }
+
+        Assert.True(witnessed.Windows.RecurringMs >= subject.Bar.WindowMs);
+        Assert.NotNull(witnessed.FirstFail);
+        var played = witnessed.Trials.Where(trial => trial.Outcome != Outcome.Unplayed).ToList();
+        Assert.True(played.Count < sparse.Trials.Count(trial => !trial.Inferred) / 2, $"{played.Count} moments played");
+        var inZone = sparse.Judged.Where(trial => trial.Arrow >= zone.From && trial.Arrow <= zone.To).Select(trial => trial.Tap);
+        Assert.Empty(inZone.Except(played.Select(trial => trial.Tap)));
+    }
+
     [Fact]
     public void Where_every_launch_counts_a_failure_a_win_is_judged_by_the_complete_screen_alone()
     {
