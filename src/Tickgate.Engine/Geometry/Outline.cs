@@ -61,7 +61,7 @@ public static class Outline
         [.. Polyline.CatmullRom(points.Select(point => new Vector3(point, 0)), closed, resolution).Points.Select(point => point.AsVector2())];
 
     /// <summary>Without repeated points, and reversed if it ran clockwise.</summary>
-    internal static Vector2[] Anticlockwise(IEnumerable<Vector2> outline)
+    public static Vector2[] Anticlockwise(IEnumerable<Vector2> outline)
     {
         var points = Polyline.Distinct(outline.Select(point => new Vector3(point, 0))).Select(point => point.AsVector2()).ToList();
         if (Vector2.Distance(points[0], points[^1]) < Vector2.Distance(points[0], points[1]) / 100)
@@ -79,7 +79,8 @@ public static class Outline
         return (new(before.Y, -before.X), new(after.Y, -after.X));
     }
 
-    internal static bool IsConvex(Vector2[] outline) =>
+    /// <summary>Whether no corner of an anticlockwise outline turns inward, beyond a hair.</summary>
+    public static bool IsConvex(Vector2[] outline) =>
         Enumerable.Range(0, outline.Length).Select(i => EdgeNormals(outline, i)).All(edge => Vector2.Cross(edge.Before, edge.After) > -1e-3f);
 
     /// <summary>The closed loop with its normals: blended over gentle corners, where the longer edge counts for more, and split at sharp ones.</summary>
@@ -99,6 +100,52 @@ public static class Outline
 
         shaded.Add(shaded[0]);
         return shaded;
+    }
+
+    /// <summary>
+    /// An anticlockwise outline cut into convex parts, each anticlockwise: its triangles, merged across every cut whose
+    /// two sides make a convex part together.
+    /// </summary>
+    public static List<Vector2[]> ConvexParts(Vector2[] outline)
+    {
+        var parts = Triangulate(outline).Select(t => new List<int> { t.A, t.B, t.C }).ToList();
+        for (var merged = true; merged;)
+        {
+            merged = false;
+            for (var i = 0; i < parts.Count && !merged; i++)
+            {
+                for (var j = i + 1; j < parts.Count && !merged; j++)
+                {
+                    if (Joined(parts[i], parts[j]) is { } union && IsConvex([.. union.Select(index => outline[index])]))
+                    {
+                        (parts[i], merged) = (union, true);
+                        parts.RemoveAt(j);
+                    }
+                }
+            }
+        }
+
+        return [.. parts.Select(part => part.Select(index => outline[index]).ToArray())];
+    }
+
+    /// <summary>Two anticlockwise parts that share an edge, as one: round the first from the edge's end to its start, then the second.</summary>
+    private static List<int>? Joined(List<int> first, List<int> second)
+    {
+        for (var i = 0; i < first.Count; i++)
+        {
+            var (a, b) = (first[i], first[(i + 1) % first.Count]);
+            var j = second.IndexOf(b);
+            if (j < 0 || second[(j + 1) % second.Count] != a)
+                continue;
+            var union = new List<int>();
+            for (var k = 0; k < first.Count; k++)
+                union.Add(first[(i + 1 + k) % first.Count]);
+            for (var k = 2; k < second.Count; k++)
+                union.Add(second[(j + k) % second.Count]);
+            return union;
+        }
+
+        return null;
     }
 
     /// <summary>Ear clipping. The ear with the shortest cut goes first, which keeps the triangles compact.</summary>

@@ -3,7 +3,11 @@ using Tickgate.Lab.Runs;
 
 namespace Tickgate.Tests.Sturdiness;
 
-/// <summary>A level that waits for its tap makes no garbage: its obstacles loop on with nothing allocated tick by tick.</summary>
+/// <summary>
+/// A level that waits for its tap makes no garbage: its obstacles loop on with nothing allocated tick by tick. A
+/// collection made by work elsewhere in the process may drop a cache of the runtime's, which the next tick fills again
+/// once; so it is the ticks that allocate that are counted, not the bytes.
+/// </summary>
 public sealed class IdleAllocationTests
 {
     private const int Ticks = 6000;
@@ -17,9 +21,15 @@ public sealed class IdleAllocationTests
     {
         using var run = new LabRun(Catalog.Game.Find(name)!, special: false);
         run.RunTo(600);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        run.RunTo(600 + Ticks);
-        var perTick = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Ticks;
-        Assert.True(perTick < 1, $"{name} allocates {perTick:0.0} bytes a tick while it waits.");
+        var allocating = 0;
+        for (var tick = 600; tick < 600 + Ticks; tick++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            run.RunTo(tick + 1);
+            if (GC.GetAllocatedBytesForCurrentThread() > before)
+                allocating++;
+        }
+
+        Assert.True(allocating <= 10, $"{name} allocates in {allocating} of {Ticks} ticks while it waits.");
     }
 }

@@ -40,17 +40,30 @@ internal sealed record LatheShape(Vector2[] Profile) : Shape
             return;
         }
 
-        // A solid with a waist is a stack of slices; a hollow thing is its surface, in panels.
-        for (var i = 0; i < Profile.Length; i++)
+        if (isSolid)
         {
-            Vector2[] edge = [Profile[i], Profile[(i + 1) % Profile.Length]];
-            if (edge[0].X == 0 && edge[1].X == 0)
-                continue;
-            if (isSolid || (edge[0].Y == edge[1].Y && edge[0].X * edge[1].X == 0))
-                pieces.Add(Discs(edge));
-            else
-                AddWedges(pieces, edge, 0, ShellSegments);
+            // A solid with a waist is a stack of slices.
+            foreach (var edge in Profile.Zip(Profile.Skip(1)).Where(edge => edge.First.X != 0 || edge.Second.X != 0))
+                pieces.Add(Discs([edge.First, edge.Second]));
+            return;
         }
+
+        // Anything else, a bowl or a cup, is cut into convex parts. A part that stands on the axis all the way up turns
+        // into a round solid; the rest are swept round in wedges.
+        foreach (var part in Outline.ConvexParts(Profile))
+        {
+            if (StandsOnAxis(part))
+                pieces.Add(Discs(part));
+            else
+                AddWedges(pieces, part, 0, ShellSegments);
+        }
+    }
+
+    private static bool StandsOnAxis(Vector2[] part)
+    {
+        var (low, high) = (part.Min(point => point.Y), part.Max(point => point.Y));
+        return part.Zip([.. part.Skip(1), part[0]]).Any(edge => edge.First.X == 0 && edge.Second.X == 0
+            && MathF.Min(edge.First.Y, edge.Second.Y) == low && MathF.Max(edge.First.Y, edge.Second.Y) == high);
     }
 
     private static Convex Discs(Vector2[] points) => new([.. points.Select(point => new Vector4(0, point.Y, 0, point.X))], 0, Matrix4x4.Identity);

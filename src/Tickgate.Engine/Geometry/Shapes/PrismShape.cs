@@ -36,7 +36,7 @@ internal sealed record PrismShape(Vector2[] Corners, float Depth, float Rounding
         if (Outline.IsConvex(Corners))
             pieces.Add(Piece(core));
         else
-            pieces.AddRange(Outline.Triangulate(core).Select(t => Piece([core[t.A], core[t.B], core[t.C]])));
+            pieces.AddRange(Outline.ConvexParts(core).Select(Piece));
     }
 
     private Convex Piece(Vector2[] face) =>

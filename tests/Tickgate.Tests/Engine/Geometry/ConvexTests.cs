@@ -42,4 +42,33 @@ public sealed class ConvexTests
         Assert.Equal(16, bead.Count);
         Assert.All(bead, piece => Assert.True(piece.Discs.Length > 8, "a wedge of the whole section, not a panel of its surface"));
     }
+
+    public static TheoryData<string> Outlines => ["bowl", "ell", "star"];
+
+    [Theory]
+    [MemberData(nameof(Outlines))]
+    public void A_concave_outline_is_cut_into_few_convex_parts_that_cover_it(string name)
+    {
+        Vector2[] outline = name switch
+        {
+            "bowl" => Outline.Rounded([new(0, 0), new(2.4f, 0), new(3, 0.9f), new(2.7f, 0.9f), new(2.2f, 0.25f), new(0, 0.25f)], 0.1f, lathe: true),
+            "ell" => [new(0, 0), new(2, 0), new(2, 1), new(1, 1), new(1, 2), new(0, 2)],
+            _ => Outline.Star(5, 0.4f, 1),
+        };
+        var corners = Outline.Anticlockwise(outline);
+        var parts = Outline.ConvexParts(corners);
+        Assert.All(parts, part => Assert.True(Outline.IsConvex(part)));
+        Assert.Equal(Area(corners), parts.Sum(Area), 3);
+        Assert.True(parts.Count <= corners.Length / 2, $"{parts.Count} parts of {corners.Length} corners");
+
+        static float Area(Vector2[] polygon) => polygon.Select((point, i) => Vector2.Cross(point, polygon[(i + 1) % polygon.Length])).Sum() / 2;
+    }
+
+    [Fact]
+    public void A_bowl_collides_as_a_round_floor_and_a_wall_in_wedges()
+    {
+        var pieces = Shape.Lathe(Outline.Rounded([new(0, 0), new(2.4f, 0), new(3, 0.9f), new(2.7f, 0.9f), new(2.2f, 0.25f), new(0, 0.25f)], 0.1f, lathe: true)).ToPieces();
+        Assert.Contains(pieces, piece => piece.Discs.Any(disc => disc.W > 2));
+        Assert.True(pieces.Count < 120, $"{pieces.Count} pieces");
+    }
 }

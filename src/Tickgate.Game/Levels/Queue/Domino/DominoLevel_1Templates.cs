@@ -22,7 +22,7 @@ public static class DominoLevel_1Templates
         new(2, DominoHurdles.DropGate, 130, [new(0, 0, 9.5f), new(-1.5f, 0, 12), new(1.5f, 0, 15), new(0, 0, 17.5f)], 18,
             Zone: (168, 200), Yaw: 12, Lit: "#17a2b8"),
         new(3, DominoHurdles.Swinger, 210, [new(0, 0, 8), new(0.3f, 0, 10.6f), new(2.7f, 0, 13.1f), new(5.1f, 0, 11.9f),
-            new(5.5f, 0, 9.4f)], 17, Zone: (-20, 150), Yaw: -18, Target: new(1.6f, 0, 6.5f), Lit: "#6fbf3a"),
+            new(5.5f, 0, 9.4f)], 17, Zone: (20, 130), Yaw: -18, Target: new(1.6f, 0, 6.5f), Lit: "#6fbf3a"),
         new(4, DominoHurdles.Press, 120, [new(0, 0, 8.6f), new(1.6f, 0, 11), new(-1.6f, 0, 13.4f), new(1.2f, 0, 16)], 17,
             Zone: (150, 200), Yaw: 8, Lit: "#2d8fdb"),
         new(5, DominoHurdles.TwoSliders, 120, [new(0, 0, 9.6f), new(-0.8f, 0, 12.4f), new(-3, 0, 14.4f), new(-5, 0, 14.6f)], 16,
