@@ -1,5 +1,6 @@
 using Tickgate.Game.Levels;
 using Tickgate.Game.Levels.Common;
+using Tickgate.Game.Services.Platform;
 using Tickgate.Game.Shell;
 using Tickgate.Lab.Runs;
 
@@ -14,7 +15,7 @@ public sealed record CampaignResult(int Levels, int SpecialLevels, int Beyond);
 /// failure, until the level ends. Every bonus level offered is taken; skip and hint are never pressed. Beyond the last
 /// slot it plays a few more levels, which the game picks at random.
 /// </summary>
-public sealed class Campaign(Catalog catalog, int seed, TextWriter progress)
+public sealed class Campaign(Catalog catalog, int seed, TextWriter progress, IKeyValueStore? store = null)
 {
     /// <summary>The longest wait before a tap: the standard has a window come round at least this often.</summary>
     private const float LongestWait = 6;
@@ -29,7 +30,7 @@ public sealed class Campaign(Catalog catalog, int seed, TextWriter progress)
 
     public CampaignResult Play(int lastLevel, int beyond)
     {
-        using var player = new Player(catalog, seed: seed);
+        using var player = new Player(catalog, store, seed);
         player.WaitUntil(() => player.Playing is not null && Probe(player) is not null);
         var (levels, specials, after) = (0, 0, 0);
         while (true)

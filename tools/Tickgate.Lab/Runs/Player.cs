@@ -8,7 +8,7 @@ namespace Tickgate.Lab.Runs;
 
 /// <summary>
 /// The whole game played as a player plays it, by pointer alone: taps on the play field and presses on the buttons
-/// that are shown, on in-memory services whose store outlives a restart.
+/// that are shown, on in-memory services and a store that outlives a restart: in memory, or a real save on disk.
 /// </summary>
 public sealed class Player : IDisposable
 {
@@ -17,7 +17,7 @@ public sealed class Player : IDisposable
     private SceneObject? level;
     private long levelCreated;
 
-    public Player(Catalog catalog, MemoryStore? store = null, int seed = 0)
+    public Player(Catalog catalog, IKeyValueStore? store = null, int seed = 0)
     {
         (this.catalog, this.seed) = (catalog, seed);
         Store = store ?? new MemoryStore();
@@ -25,7 +25,7 @@ public sealed class Player : IDisposable
         Scene = Start();
     }
 
-    public MemoryStore Store { get; }
+    public IKeyValueStore Store { get; }
     public RecordingAnalytics Analytics { get; }
     public Scene Scene { get; private set; }
 
