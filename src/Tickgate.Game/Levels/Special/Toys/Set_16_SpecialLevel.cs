@@ -26,6 +26,9 @@ public sealed class Set_16_SpecialLevel : LevelController
     /// <summary>The next way point that the spark turns at, while it travels.</summary>
     private int? turnAt;
 
+    /// <summary>The hammer's strike, down and back up.</summary>
+    private Tween? strike;
+
     public override int Failures => failCount;
 
     protected override void SetUp()
@@ -50,7 +53,12 @@ public sealed class Set_16_SpecialLevel : LevelController
         Audio.Play(Sounds.BallBounce);
         manager.HideTapToDrop();
         (failed, started) = (false, true);
-        Hammer.Rotate(Vector3.Zero, 0.1f).Yoyo(2);
+
+        // A failure opens the tap again while the hammer may still be on its way back up. A strike from there would
+        // swing back only that far, and the hammer's raised pose would creep down tap by tap until every tap failed:
+        // the last strike is finished first, so that each one starts from the raised pose.
+        strike?.Complete();
+        strike = Hammer.Rotate(Vector3.Zero, 0.1f).Yoyo(2);
     }
 
     public void HitObj()

@@ -47,4 +47,27 @@ public sealed class HammerTests
         Assert.Equal(hints + 1, toy.Hints);
         Assert.Equal(0, toy.Level.Failures);
     }
+
+    [Fact]
+    public void A_tap_the_moment_a_miss_reopens_it_swings_from_the_raised_pose_so_a_later_hit_still_wins()
+    {
+        using var toy = new ToyRun<Set_16_SpecialLevel>("Set_16_SpecialLevel");
+        var raised = toy.Level.Hammer.LocalRotation;
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            toy.TapAt(toy.Tick + 1);
+            while (!toy.Run.Probe!.TakesTap)
+                toy.Run.Step();
+        }
+
+        toy.Run.RunTo(toy.Tick + 30);
+        Assert.Equal(3, toy.Level.Failures);
+        Assert.True(Quaternion.Dot(raised, toy.Level.Hammer.LocalRotation) > 0.9999f, "the hammer rests where it started");
+
+        // The head comes under the gold mallet once a second: the hit comes round again.
+        var hit = toy.Tick - (toy.Tick - Hit) % 120 + 120;
+        toy.TapAt(hit);
+        toy.Run.RunTo(hit + 12);
+        Assert.True(toy.Level.iswin);
+    }
 }
