@@ -2,7 +2,8 @@ namespace Tickgate.Lab.Sweeping;
 
 /// <summary>
 /// A strip for a state that is costly to reach, played only as far as the standard needs. It plays the sparse moments
-/// at which the arrow stands in its zone, so that the hint is held to them as on a full strip, then looks for one
+/// at which the arrow stands in its zone, and one in each pass through the zone, so that the hint is held to them as
+/// on a full strip; then it looks for one
 /// window of the bar's length that is open within every six seconds of the strip, measured tick pair by tick pair;
 /// and, where the state must lead on to the next, for a losing tap. Where no such window turns up, the whole sparse
 /// strip is played, so that the report gives the window there is. A state that only leads on to another needs no
@@ -84,10 +85,14 @@ internal sealed class Witness(Subject subject, Start start, (float From, float T
     private IEnumerable<int> Around(int moment) =>
         Enumerable.Range(moment - needed + 1, 2 * needed - 1).Where(i => i >= 0 && i < trials.Length && trials[i] is null);
 
-    /// <summary>The sparse moments at which the arrow sweeps inside its zone, as a run left alone from the state shows them.</summary>
+    /// <summary>
+    /// The moments at which the arrow sweeps inside its zone, as a run left alone from the state shows them: the sparse
+    /// ones, and the middle of every pass that falls between them, so that a narrow zone is never skipped.
+    /// </summary>
     private List<int> InZone((float From, float To) marked)
     {
         var inZone = new List<int>();
+        var pass = new List<int>();
         using var run = new Watched(subject);
         var taps = start.Taps.ToHashSet();
         while (run.Tick < start.From)
@@ -96,11 +101,26 @@ internal sealed class Witness(Subject subject, Start start, (float From, float T
         {
             while (run.Tick < start.From + i * step)
                 run.Step();
-            if (i % stride == 0 && run.ArrowRunning && run.ArrowX >= marked.From && run.ArrowX <= marked.To)
-                inZone.Add(i);
+            if (run.ArrowRunning && run.ArrowX >= marked.From && run.ArrowX <= marked.To)
+            {
+                pass.Add(i);
+                continue;
+            }
+
+            Close(pass, inZone);
         }
 
+        Close(pass, inZone);
         return inZone;
+    }
+
+    private void Close(List<int> pass, List<int> inZone)
+    {
+        if (pass.Count == 0)
+            return;
+        var sparse = pass.Where(i => i % stride == 0).ToList();
+        inZone.AddRange(sparse.Count > 0 ? sparse : [pass[pass.Count / 2]]);
+        pass.Clear();
     }
 
     private void Play(IEnumerable<int> moments) =>
