@@ -1,13 +1,16 @@
-"""Prints the sweep's verdict on each settled template, and fails if one has a problem or was not swept."""
+"""Prints the sweep's verdict on every template, and fails if one has a problem or was not swept."""
+import collections
 import json
 import sys
 
 reports = {report["name"]: report for report in json.load(open(sys.argv[1]))}
-settled = [line.strip() for line in open(sys.argv[2]) if line.strip() and not line.startswith("#")]
+templates = [template["name"] for template in json.load(open(sys.argv[2]))]
 for name, report in reports.items():
     print(f"{name:22} {report['windowMs']:6.0f} ms {report['winShare']:5.0%}  hint {report['hint']:6} {'; '.join(report['problems'])}")
-failed = [name for name in settled if name not in reports or reports[name]["problems"]]
+hints = collections.Counter(report["hint"] for report in reports.values())
+print("Hints: " + ", ".join(f"{count} {hint}" for hint, count in sorted(hints.items())))
+failed = [name for name in templates if name not in reports or reports[name]["problems"]]
 if failed:
-    print("Settled templates with a problem: " + ", ".join(failed), file=sys.stderr)
+    print("Templates with a problem, or not swept: " + ", ".join(failed), file=sys.stderr)
     sys.exit(1)
-print(f"{len(settled)} settled templates meet the standard.")
+print(f"All {len(templates)} templates meet the standard.")
