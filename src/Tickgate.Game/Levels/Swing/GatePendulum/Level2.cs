@@ -1,14 +1,15 @@
+using Tickgate.Game.Levels.Swing.Pendulums;
+
 namespace Tickgate.Game.Levels.Swing.GatePendulum;
 
 /// <summary>
 /// A pendulum hangs over a moving obstacle (a glass disk, a conveyor of glass panes, two cylinders, a disk turning
 /// in steps), with a gate in its path. Each swing through the gate counts; the third celebrates and the fourth ends.
 /// </summary>
-public sealed partial class Level2 : CounterLevel, IGatePendulumLevel
+public sealed partial class Level2 : PendulumLevel, IGatePendulumLevel
 {
     private Tween? t, glassTween, t1, t2;
 
-    public required SceneObject Pendulum { get; init; }
     public SceneObject? Disk { get; init; }
     public float successDuration { get; init; } = 0.5f;
     public Easing pdlmEase { get; init; } = InOutSine;
@@ -17,9 +18,6 @@ public sealed partial class Level2 : CounterLevel, IGatePendulumLevel
     public SceneObject? CylR { get; init; }
     public required SceneObject passCollider { get; init; }
     public SceneObject? passCollider2 { get; init; }
-    public Vector3 _initPos { get; private set; }
-    public Vector3 _initRotation { get; private set; }
-    public int pendulumSuccessCount { get; set; }
 
     /// <summary>The swing's far end about x, by variant.</summary>
     private float? SwingTo => subLevel switch
@@ -32,8 +30,7 @@ public sealed partial class Level2 : CounterLevel, IGatePendulumLevel
 
     protected override void SetUp()
     {
-        _initPos = Pendulum.Position;
-        _initRotation = Pendulum.Euler;
+        NoteStartPose();
         (failed, passed, initialized, btnClicked) = (false, false, false, false);
         ascending = true;
         pendulumSuccessCount = 0;
@@ -87,23 +84,12 @@ public sealed partial class Level2 : CounterLevel, IGatePendulumLevel
         StartRoutine(InitNewBall());
     }
 
-    public IEnumerable<Wait> InitNewBall()
+    public IEnumerable<Wait> InitNewBall() => HangAgain(subLevel > 2 ? 1 : 1.5f, subLevel switch
     {
-        if (initialized || !failed)
-            yield break;
-        Scene.Log.Write("[LEVEL2] : Initialize New Ball");
-        initialized = true;
-        CountFailure();
-        yield return Wait.Seconds(subLevel > 2 ? 1 : 1.5f);
-        Pendulum.Position = _initPos;
-        Pendulum.LocalRotation = Angles.FromEuler(_initRotation);
-        if (subLevel == 1)
-            RestoreDisk();
-        else if (subLevel == 2)
-            RestoreConveyor();
-        pendulumSuccessCount = 0;
-        ClearAttempt();
-    }
+        1 => RestoreDisk,
+        2 => RestoreConveyor,
+        _ => null,
+    });
 
     /// <summary>After each counted pass: the third celebrates, the fourth ends the level.</summary>
     public void InitLevelCompleteUI()

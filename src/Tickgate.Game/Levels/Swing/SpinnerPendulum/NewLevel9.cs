@@ -1,3 +1,4 @@
+using Tickgate.Game.Levels.Swing.Pendulums;
 using Tickgate.Game.Levels.Swing.TwinDisk;
 
 namespace Tickgate.Game.Levels.Swing.SpinnerPendulum;
@@ -6,13 +7,10 @@ namespace Tickgate.Game.Levels.Swing.SpinnerPendulum;
 /// A pendulum whose bob spins as it swings goes for ever through two alternating gates over moving disks; the third
 /// pass celebrates and the fourth ends the level. The sixth variant is a bonus level with a bob that bursts on a hit.
 /// </summary>
-public sealed partial class NewLevel9 : CounterLevel
+public sealed partial class NewLevel9 : PendulumLevel
 {
     private Tween? t, t1, t2, t3;
     private Sequence? s;
-
-    /// <summary>The pendulum: its first child spins with the swing; its second is the sixth variant's bob.</summary>
-    public required SceneObject Pendulum { get; init; }
 
     public SceneObject? Disk { get; init; }
     public SceneObject? Hurdle { get; init; }
@@ -20,20 +18,16 @@ public sealed partial class NewLevel9 : CounterLevel
     public required SceneObject passCollider { get; init; }
     public required SceneObject passCollider2 { get; init; }
 
-    public int pendulumSuccessCount { get; set; }
     public bool started { get; set; }
     public bool enableInput { get; set; }
     public bool enableHintNow { get; set; }
-    public Vector3 _initPos { get; private set; }
-    public Vector3 _initRotation { get; private set; }
 
     protected override void SetUp()
     {
         (failed, passed, started, initialized, levelCompleteInitialized, btnClicked, enableHintNow) = (false, false, false, false, false, false, false);
         ascending = true;
         pendulumSuccessCount = 0;
-        _initPos = Pendulum.Position;
-        _initRotation = Pendulum.Euler;
+        NoteStartPose();
         StartObstacles();
     }
 
@@ -85,20 +79,7 @@ public sealed partial class NewLevel9 : CounterLevel
         StartRoutine(InitNewBall());
     }
 
-    public IEnumerable<Wait> InitNewBall()
-    {
-        if (initialized || !failed)
-            yield break;
-        Scene.Log.Write("[LEVEL2] : Initialize New Ball");
-        initialized = true;
-        CountFailure();
-        yield return Wait.Seconds(1);
-        Pendulum.Position = _initPos;
-        Pendulum.LocalRotation = Angles.FromEuler(_initRotation);
-        RestBob();
-        pendulumSuccessCount = 0;
-        ClearAttempt();
-    }
+    public IEnumerable<Wait> InitNewBall() => HangAgain(1, RestBob);
 
     /// <summary>The spinning bob back in its rest pose, or the burst bob shown again.</summary>
     private void RestBob()

@@ -1,16 +1,15 @@
+using Tickgate.Game.Levels.Swing.Pendulums;
+
 namespace Tickgate.Game.Levels.Swing.TwinDisk;
 
 /// <summary>
 /// A pendulum swings for ever through two alternating gates over turning disks and a hurdle. Each gate passed
 /// counts; the third celebrates and the fourth ends the level.
 /// </summary>
-public sealed partial class Level12 : CounterLevel
+public sealed partial class Level12 : PendulumLevel
 {
     private Tween? t, t1, t2;
     private Sequence? s;
-
-    /// <summary>The swinging pendulum; its first child is the bob.</summary>
-    public required SceneObject Pendulum { get; init; }
 
     public SceneObject? Disk { get; init; }
     public SceneObject? Hurdle { get; init; }
@@ -21,10 +20,7 @@ public sealed partial class Level12 : CounterLevel
     /// <summary>The swing's ease on the second variant.</summary>
     public Easing level3Curve { get; init; } = InOutSine;
 
-    public int pendulumSuccessCount { get; set; }
     public bool started { get; set; }
-    public Vector3 _initPos { get; private set; }
-    public Vector3 _initRotation { get; private set; }
 
     /// <summary>The swing's far end about x and its ease, by variant; none below the first.</summary>
     private (float Angle, Easing Ease)? Swing => subLevel < 1 ? null : (SwingTo(subLevel), subLevel == 2 ? level3Curve : InOutSine);
@@ -41,8 +37,7 @@ public sealed partial class Level12 : CounterLevel
     {
         (failed, passed, started, initialized, levelCompleteInitialized, btnClicked) = (false, false, false, false, false, false);
         pendulumSuccessCount = 0;
-        _initPos = Pendulum.Position;
-        _initRotation = Pendulum.Euler;
+        NoteStartPose();
         StartObstacles();
     }
 
@@ -78,19 +73,7 @@ public sealed partial class Level12 : CounterLevel
         StartRoutine(InitNewBall());
     }
 
-    public IEnumerable<Wait> InitNewBall()
-    {
-        if (initialized || !failed)
-            yield break;
-        Scene.Log.Write("[LEVEL2] : Initialize New Ball");
-        initialized = true;
-        CountFailure();
-        yield return Wait.Seconds(1);
-        Pendulum.Position = _initPos;
-        Pendulum.LocalRotation = Angles.FromEuler(_initRotation);
-        pendulumSuccessCount = 0;
-        ClearAttempt();
-    }
+    public IEnumerable<Wait> InitNewBall() => HangAgain(1);
 
     /// <summary>After each counted pass: the chime, the celebration at the tuned count, and the ending after it.</summary>
     public void InitLevelCompleteUI()
