@@ -5,17 +5,15 @@ namespace Tickgate.Game.Levels.Path.Beads;
 /// tower steps. A gate of another shape than the bead fails it, as the hurdle's frame does; the first run that
 /// reaches its goal wins.
 /// </summary>
-public sealed partial class Level11 : CounterLevel
+public sealed partial class Level11 : BeadLevel
 {
     private Tween? t, t1;
 
     // The bead's timed turns: all of them stop when it fails, not only the last.
     private Tween[] turns = [];
 
-    public int ballSucceessCount { get; set; }
     public int btnClick { get; private set; }
     public PathKind pathType { get; init; } = PathKind.CatmullRom;
-    public SceneObject target { get; private set; } = null!;
 
     /// <summary>Makes a bead, with its <see cref="Level11Bead"/> part, in the template's bead group.</summary>
     public required Func<SceneObject> Bead { get; init; }
@@ -39,7 +37,6 @@ public sealed partial class Level11 : CounterLevel
     /// <summary>The hurdle column in recycling order: the first is the next to go below the last.</summary>
     public List<SceneObject> hurdles { get; init; } = [];
 
-    public Vector3 _initPos { get; private set; }
 
     protected override void SetUp()
     {
@@ -81,26 +78,11 @@ public sealed partial class Level11 : CounterLevel
         StartRoutine(InitNewBall());
     }
 
-    public IEnumerable<Wait> InitNewBall()
+    public IEnumerable<Wait> InitNewBall() => Respawn(Bead, 0.5f, new(90, 90, 0), bead =>
     {
-        if (initialized || !failed)
-            yield break;
-        Audio.Play(Sounds.PendulumHit);
-        CountFailure();
-        initialized = true;
-        yield return Wait.Seconds(0.5f);
-        target.Destroy();
-        yield return Wait.Seconds(0.1f);
-        var bead = Bead();
-        bead.SetParent(Object);
-        bead.Position = _initPos;
-        bead.Rotation = Angles.FromEuler(new(90, 90, 0));
         bead.Get<MeshRenderer>().Materials = [btnClick % 2 == 1 ? mat2 : mat1];
         bead.Get<Level11Bead>().level11 = this;
-        target = bead;
-        ballSucceessCount = 0;
-        ClearAttempt();
-    }
+    }, Sounds.PendulumHit);
 
     /// <summary>Called by the bead at its goal; on the second and fourth variants the first gate passed is the goal.</summary>
     public void InitLevelCompleteUI()

@@ -4,19 +4,17 @@ namespace Tickgate.Game.Levels.Path.Beads;
 /// The tap sends the bead round its loop for ever, past a moving hurdle, while a paddle beside the loop flips in two
 /// steps. Every lap counts; touching the hurdle fails; enough laps in one run win.
 /// </summary>
-public sealed partial class Level13 : CounterLevel
+public sealed partial class Level13 : BeadLevel
 {
     private Tween? t, t1;
     private Sequence? s, k;
 
-    public int ballSucceessCount { get; set; }
     public int btnClick { get; private set; }
 
     /// <summary>Laps that must be exceeded before a lap may complete the level.</summary>
     public int passCountRequired { get; init; }
 
     public PathKind pathType { get; init; } = PathKind.CatmullRom;
-    public SceneObject target { get; private set; } = null!;
 
     /// <summary>Makes a bead, with its <see cref="Level13Bead"/> part, in the template's bead group.</summary>
     public required Func<SceneObject> Bead { get; init; }
@@ -38,7 +36,6 @@ public sealed partial class Level13 : CounterLevel
     public float ring_height { get; init; } = 0.26f;
     public List<SceneObject> rings { get; init; } = [];
     public List<SceneObject> hurdles { get; init; } = [];
-    public Vector3 _initPos { get; private set; }
     public Vector3 _spinnerRot { get; private set; }
 
     protected override void SetUp()
@@ -78,26 +75,11 @@ public sealed partial class Level13 : CounterLevel
         StartRoutine(InitNewBall());
     }
 
-    public IEnumerable<Wait> InitNewBall()
+    public IEnumerable<Wait> InitNewBall() => Respawn(Bead, 0.5f, new(-90, 0, 0), bead =>
     {
-        if (initialized || !failed)
-            yield break;
-        CountFailure();
-        initialized = true;
-        yield return Wait.Seconds(0.5f);
-        Spinner.Euler = _spinnerRot;
-        target.Destroy();
-        yield return Wait.Seconds(0.1f);
-        var bead = Bead();
-        bead.SetParent(Object);
-        bead.Position = _initPos;
-        bead.Rotation = Angles.FromEuler(new(-90, 0, 0));
         bead.Get<Level13Bead>().level13 = this;
-        target = bead;
-        ballSucceessCount = 0;
         passed = false;
-        ClearAttempt();
-    }
+    }, meanwhile: () => Spinner.Euler = _spinnerRot);
 
     /// <summary>Called at each lap past the required count, and by the bead at a pass gate.</summary>
     public void InitLevelCompleteUI()

@@ -6,12 +6,11 @@ namespace Tickgate.Game.Levels.Path.Beads;
 /// wins. On the second and fourth variants the bead lands on a turning platform, and the sector it lands on picks
 /// the rest of its path.
 /// </summary>
-public sealed partial class Level3 : CounterLevel
+public sealed partial class Level3 : BeadLevel
 {
     private Tween? t, b, t1, t2, t3;
     private Sequence? s, bs;
 
-    public SceneObject target { get; private set; } = null!;
     public PathKind pathType { get; init; } = PathKind.CatmullRom;
     public List<Vector3> waypoints { get; } = [];
     public List<Vector3> leftPt { get; } = [];
@@ -37,7 +36,6 @@ public sealed partial class Level3 : CounterLevel
     public Easing ballEase { get; init; } = InOutSine;
     public Easing ballRotate { get; init; } = Linear;
     public bool pathComplete { get; set; }
-    public int ballSucceessCount { get; set; }
     public required int sublevel { get; init; }
     public int btnClick { get; private set; }
     public ParticleEffect? passEffect2 { get; init; }
@@ -47,7 +45,6 @@ public sealed partial class Level3 : CounterLevel
     public required Material mat2 { get; init; }
     public float ring_height { get; init; } = 0.26f;
     public required List<SceneObject> rings { get; init; }
-    public Vector3 _initPos { get; private set; }
 
     protected override void SetUp()
     {
@@ -103,26 +100,11 @@ public sealed partial class Level3 : CounterLevel
         StartRoutine(InitNewBall());
     }
 
-    public IEnumerable<Wait> InitNewBall()
+    public IEnumerable<Wait> InitNewBall() => Respawn(Ball, 1, new(0, 0, 90), bead =>
     {
-        if (initialized || !failed)
-            yield break;
-        Audio.Play(Sounds.PendulumHit);
-        CountFailure();
-        initialized = true;
-        yield return Wait.Seconds(1);
-        target.Destroy();
-        yield return Wait.Seconds(0.1f);
-        var bead = Ball();
-        bead.SetParent(Object);
-        bead.Position = _initPos;
-        bead.Rotation = Angles.FromEuler(new(0, 0, 90));
         bead.Get<MeshRenderer>().Materials = [btnClick % 2 == 1 ? mat2 : mat1];
         bead.Get<Level3Bead>().level3 = this;
-        target = bead;
-        ballSucceessCount = 0;
-        ClearAttempt();
-    }
+    }, Sounds.PendulumHit);
 
     /// <summary>Called by the bead on a pass that completes its run, and at the end of its path.</summary>
     public void InitLevelCompleteUI()
