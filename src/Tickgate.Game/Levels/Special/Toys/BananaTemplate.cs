@@ -40,7 +40,7 @@ public static class BananaTemplate
         var player = Character(root, Looks[0], new(Start, 0, 0));
         player.Hide();
         var confetti = root.Confetti(palette, 0.5f, new(Finish, 0.2f, 0));
-        root.Add(Framing.Camera(new(-0.15f, 0.05f, 0), 4.6f, 24, yaw: 38, prompt: "Tap to Run"));
+        root.Add(Framing.Camera(new(0.1f, 0.05f, 0), 5.3f, 24, yaw: 38, prompt: "Tap to Run"));
         var level = root.Add(new NewBananaLevel
         {
             topBanana = blades[0],
