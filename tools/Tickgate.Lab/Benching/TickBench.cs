@@ -67,10 +67,12 @@ public static class TickBench
         for (var i = 0; i < IdleTicks; i++)
         {
             var waits = probe?.TakesTap != false;
+            // Only the tick is counted: the list of times grows as it is filled.
             var allocated = GC.GetAllocatedBytesForCurrentThread();
-            ticks.Add(Timed(run, tap: false));
+            var micros = Timed(run, tap: false);
             if (waits)
                 (bytes, waiting) = (bytes + GC.GetAllocatedBytesForCurrentThread() - allocated, waiting + 1);
+            ticks.Add(micros);
         }
 
         return waiting == 0 ? 0 : bytes / (double)waiting;
