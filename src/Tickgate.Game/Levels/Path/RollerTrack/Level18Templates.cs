@@ -20,9 +20,6 @@ public static class Level18Templates
 
     private static readonly Rgba Second = Rgba.Hex("#e11d74"), Third = Rgba.Hex("#0ea5e9");
 
-    private const string Waiver =
-        "The arrow is started for the tap that launches the next ball, and a failure parks it at the bar's ends, so no first tap ever sees it in the zone.";
-
     /// <summary>Two tracks at right angles whose feet cross under the jar; the second ball must reach the crossing between the first one's visits.</summary>
     private static void Crossing()
     {
@@ -36,8 +33,7 @@ public static class Level18Templates
         toy.GateOn(second, 0.22f, Tags.Pass2);
         var (jar, figures) = toy.Jar(138.5f, 135, [1, 0], facing: -30);
         root.Add(Framing.Camera(new(0, 0.7f, 0), 7.4f, 27, yaw: -30, prompt: "Tap to Launch"));
-        root.Add(new HintZone { From = -30, To = 30 });
-        root.Add(new HintWaiver { Reason = Waiver });
+        root.Add(new HintZone { From = 120, To = 200 });
         Finish(toy, 1, 1.5f, Linear, jar, figures, toy.Ball("Ball1", first[0], toy.Palette.Piece), toy.Ball("Ball2", second[0], Second, shown: false));
     }
 
@@ -65,7 +61,6 @@ public static class Level18Templates
         var (jar, figures) = toy.Jar(135, 135, [2, 0, 1], facing: -34);
         var disk = sublevel == 3 ? toy.Rotor(0.95f, 1.3f, Shape.Capsule(0.07f, 2.6f).Turned(new(0, 0, 90))) : null;
         root.Add(Framing.Camera(new(0, 0.8f, 0), 8.6f, 28, yaw: -34, prompt: "Tap to Launch"));
-        root.Add(new HintWaiver { Reason = Waiver });
         Finish(toy, sublevel, duration, Linear, jar, figures, toy.Ball("Ball1", first[0], toy.Palette.Piece),
             toy.Ball("Ball2", second[^1], Second, shown: false), toy.Ball("Ball3", third[^1], Third, shown: false), path1: first, path2a: second,
             path3: third, disk: disk);
