@@ -38,8 +38,8 @@ public static class Level18Templates
     }
 
     /// <summary>
-    /// A wide track across the stand and two narrow ones square to it, side by side, whose feet cross it on its arms;
-    /// on the third toy a red bar sweeps round under the jar.
+    /// A wide track across the stand and two narrow ones square to it, side by side, whose feet cross it; on the third
+    /// toy a red bar sweeps round under the jar.
     /// </summary>
     private static void Three(int sublevel, float duration)
     {
@@ -48,19 +48,27 @@ public static class Level18Templates
         var toy = new RollerTrackToy(root, 0.2f);
         Vector3[] wide = [new(-1.2f, 1.45f, 0), new(-1.0f, 0.78f, 0), new(0, 0.3f, 0), new(1.0f, 0.78f, 0), new(1.2f, 1.45f, 0)];
         var first = toy.Sample(wide);
-        var rise = new Polyline(first).Points.MinBy(point => MathF.Abs(point.X - apart)).Y - 0.3f;
-        Vector3[] Narrow(float x) => toy.Sample(wide.Select(point => new Vector3(x, point.Y + rise, -point.X)));
-        var (second, third) = (Narrow(-apart), Narrow(apart));
-        Vector3 Cross(float x) => new(x, 0.3f + rise, 0);
-        toy.Rails(first, Vector3.UnitZ, [Cross(-apart), Cross(apart)]);
-        toy.Rails(second, Vector3.UnitX, [Cross(-apart)]);
-        toy.Rails(third, Vector3.UnitX, [Cross(apart)]);
-        toy.GateOn(first, 0.18f, Tags.Pass);
+        var curve = new Polyline(first);
+        var rise = curve.Points.MinBy(point => MathF.Abs(point.X - apart)).Y - 0.3f;
+        // On the second toy the second track crosses the wide one a quarter of the way along it and the third at its
+        // foot: the first ball passes the one crossing a quarter of a run off the other, so both narrow balls' safe
+        // beats fall where the arrow crosses its middle, on its way out and on its way back alike. The third toy's
+        // tracks cross on the wide one's arms, side by side.
+        var (left, right) = sublevel == 2 ? (curve.PointAt(0.25f), curve.PointAt(0.5f)) : (new Vector3(-apart, 0.3f + rise, 0), new Vector3(apart, 0.3f + rise, 0));
+        Vector3[] Narrow(Vector3 cross) => toy.Sample(wide.Select(point => new Vector3(cross.X, point.Y + cross.Y - 0.3f, -point.X)));
+        var (second, third) = (Narrow(left), Narrow(right));
+        toy.Rails(first, Vector3.UnitZ, [left, right]);
+        toy.Rails(second, Vector3.UnitX, [left]);
+        toy.Rails(third, Vector3.UnitX, [right]);
+        // The first ball's gate stands on an arm that no other track crosses.
+        toy.GateOn(first, sublevel == 2 ? 0.82f : 0.18f, Tags.Pass);
         toy.GateOn(second, 0.82f, Tags.Pass2);
         toy.GateOn(third, 0.82f, Tags.Pass3);
         var (jar, figures) = toy.Jar(135, 135, [2, 0, 1], facing: -34);
         var disk = sublevel == 3 ? toy.Rotor(0.95f, 1.3f, Shape.Capsule(0.07f, 2.6f).Turned(new(0, 0, 90))) : null;
         root.Add(Framing.Camera(new(0, 0.8f, 0), 8.6f, 28, yaw: -34, prompt: "Tap to Launch"));
+        if (sublevel == 2)
+            root.Add(new HintZone { From = -25, To = 25 });
         Finish(toy, sublevel, duration, Linear, jar, figures, toy.Ball("Ball1", first[0], toy.Palette.Piece),
             toy.Ball("Ball2", second[^1], Second, shown: false), toy.Ball("Ball3", third[^1], Third, shown: false), path1: first, path2a: second,
             path3: third, disk: disk);
