@@ -20,6 +20,12 @@ public static class Level18Templates
 
     private static readonly Rgba Second = Rgba.Hex("#e11d74"), Third = Rgba.Hex("#0ea5e9");
 
+    private const string RotorWaiver =
+        "The arrow keeps the first ball's beat and the red bar keeps its own, from the start, and the first tap, which no arrow marks, " +
+        "sets how the two stand. The third ball keeps clear of the first where the arrow says only if its track crosses the wide one " +
+        "at its foot, and then any bar that reaches the wide track's arms reaches the third track's too: where on the bar the third " +
+        "tap wins moves with that first tap.";
+
     /// <summary>Two tracks at right angles whose feet cross under the jar; the second ball must reach the crossing between the first one's visits.</summary>
     private static void Crossing()
     {
@@ -69,6 +75,8 @@ public static class Level18Templates
         root.Add(Framing.Camera(new(0, 0.8f, 0), 8.6f, 28, yaw: -34, prompt: "Tap to Launch"));
         if (sublevel == 2)
             root.Add(new HintZone { From = -25, To = 25 });
+        else
+            root.Add(new HintWaiver { Reason = RotorWaiver });
         Finish(toy, sublevel, duration, Linear, jar, figures, toy.Ball("Ball1", first[0], toy.Palette.Piece),
             toy.Ball("Ball2", second[^1], Second, shown: false), toy.Ball("Ball3", third[^1], Third, shown: false), path1: first, path2a: second,
             path3: third, disk: disk);
