@@ -82,21 +82,27 @@ public static class Level18Templates
             path3: third, disk: disk);
     }
 
-    /// <summary>Two tracks along the diagonals, crossing at their feet, and a red rotor that sweeps both tracks' arms.</summary>
+    /// <summary>
+    /// Two tracks along the diagonals, crossing at their feet, and a red rotor that sweeps the tracks' arms; on the fourth
+    /// toy the second track is long and low and reaches out past the rotor.
+    /// </summary>
     private static void Diagonals(int sublevel, float duration)
     {
         var root = new SceneObject("Level18");
         var toy = new RollerTrackToy(root, 0.2f);
         var (u1, u2) = (Vector3.Normalize(new(1, 0, -1)), Vector3.Normalize(new(1, 0, 1)));
-        Vector3[] U(Vector3 along) => toy.Sample(new[] { (-1.15f, 1.45f), (-0.95f, 0.78f), (0f, 0.3f), (0.95f, 0.78f), (1.15f, 1.45f) }
+        Vector3[] U(Vector3 along, float reach, float knee, float rim) => toy.Sample(new[] { (-reach, rim), (-knee, 0.78f), (0f, 0.3f), (knee, 0.78f), (reach, rim) }
             .Select(point => along * point.Item1 + new Vector3(0, point.Item2, 0)));
-        var (first, second) = (U(-u1), U(u2));
+        // On the fourth toy the rotor sweeps the first track's arms alone: the second ball has only the first to miss.
+        var (first, second) = (U(-u1, 1.15f, 0.95f, 1.45f), sublevel == 4 ? U(u2, 1.95f, 1.8f, 1.3f) : U(u2, 1.15f, 0.95f, 1.45f));
         var crossing = new Vector3(0, 0.3f, 0);
         toy.Rails(first, u2, [crossing]);
         toy.Rails(second, u1, [crossing]);
         toy.GateOn(first, 0.2f, Tags.Pass);
         toy.GateOn(second, 0.8f, Tags.Pass2);
-        var (jar, figures) = toy.Jar(90, 180, [1, 0], facing: -12);
+        // The fourth toy's long track runs away from the camera rather than across it, so that it stays in view.
+        var yaw = sublevel == 4 ? 22 : -12;
+        var (jar, figures) = toy.Jar(90, 180, [1, 0], facing: yaw);
         var arm = sublevel == 4
             ? Shape.Box(new(2.6f, 0.14f, 0.34f), 0.06f)
             : Shape.Capsule(0.13f, 1.3f).Turned(new(0, 0, 90)).At(new(0.65f, 0, 0.13f)) + Shape.Capsule(0.13f, 1.3f).Turned(new(0, 0, 90)).At(new(-0.65f, 0, -0.13f));
@@ -104,8 +110,8 @@ public static class Level18Templates
         SceneObject? sensor = null;
         if (sublevel == 5)
             sensor = root.Sensor("Chime", Shape.Sphere(0.1f), Tags.Haptic, crossing);
-        root.Add(Framing.Camera(new(0, 0.8f, 0), 8.2f, 28, yaw: -12, prompt: "Tap to Launch"));
-        root.Add(sublevel == 4 ? new HintZone { From = 90, To = 170 } : new HintZone { From = 5, To = 25 });
+        root.Add(Framing.Camera(new(0, 0.8f, 0), sublevel == 4 ? 8.8f : 8.2f, 28, yaw: yaw, prompt: "Tap to Launch"));
+        root.Add(sublevel == 4 ? new HintZone { From = 110, To = 160 } : new HintZone { From = 5, To = 25 });
         Finish(toy, sublevel, duration, InOutSine, jar, figures, toy.Ball("Ball1", first[0], toy.Palette.Piece), toy.Ball("Ball2", second[^1], Second, shown: false),
             path1: first, path2a: second, disk: disk, sensor: sensor);
     }
