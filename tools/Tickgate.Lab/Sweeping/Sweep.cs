@@ -37,14 +37,15 @@ public static class Sweep
                 problems.Add($"stuck: after taps {strip.Start.With(stuck)} the level neither ends nor takes a tap in 30 s");
         }
 
-        var firstTaps = retries.Select(retry => retry.Strip).Prepend(taps[0]).SelectMany(strip => strip.Trials).ToList();
-        var (hint, lie) = HintCheck.Judge(alone, firstTaps);
+        // The arrow may be started for a later tap than the first, as where each tap launches the next ball.
+        var cued = retries.Select(retry => retry.Strip).Concat(taps).SelectMany(strip => strip.Trials).ToList();
+        var (hint, lie) = HintCheck.Judge(alone, cued);
         if (lie is not null && !spare)
             problems.Add(lie);
 
         var (winning, losing) = RunsOf(taps);
         return new(subject.Name, subject.Bar.Level, hardest.Windows.RecurringMs, hardest.Windows.LongestMs, hardest.WinShare,
-            winning, losing, hint, HintCheck.WinningStretches(firstTaps), [.. problems.Distinct()], taps);
+            winning, losing, hint, HintCheck.WinningStretches(cued), [.. problems.Distinct()], taps);
     }
 
     /// <summary>

@@ -5,10 +5,10 @@ public static class RollerTrackRuns
 {
     public static readonly RecordedRun[] All =
     [
-        new("Level18.1", [240, 553], [240, 510]),
-        new("Level18.2", [240, 672, 1152], [240, 634]),
+        new("Level18.1", [239, 551], [239, 509]),
+        new("Level18.2", [239, 719, 1151], [239, 695]),
         new("Level18.3", [53, 526, 1051], [5]),
-        new("Level18.4", [39, 471], [5]),
+        new("Level18.4", [39, 567], [5]),
         new("Level18.5", [15, 471], [1]),
     ];
 }

@@ -20,8 +20,11 @@ public static class Level18Templates
 
     private static readonly Rgba Second = Rgba.Hex("#e11d74"), Third = Rgba.Hex("#0ea5e9");
 
-    private const string Waiver =
-        "The arrow is started for the tap that launches the next ball, and a failure parks it at the bar's ends, so no first tap ever sees it in the zone.";
+    private const string RotorWaiver =
+        "The arrow keeps the first ball's beat and the red bar keeps its own, from the start, and the first tap, which no arrow marks, " +
+        "sets how the two stand. The third ball keeps clear of the first where the arrow says only if its track crosses the wide one " +
+        "at its foot, and then any bar that reaches the wide track's arms reaches the third track's too: where on the bar the third " +
+        "tap wins moves with that first tap.";
 
     /// <summary>Two tracks at right angles whose feet cross under the jar; the second ball must reach the crossing between the first one's visits.</summary>
     private static void Crossing()
@@ -36,14 +39,13 @@ public static class Level18Templates
         toy.GateOn(second, 0.22f, Tags.Pass2);
         var (jar, figures) = toy.Jar(138.5f, 135, [1, 0], facing: -30);
         root.Add(Framing.Camera(new(0, 0.7f, 0), 7.4f, 27, yaw: -30, prompt: "Tap to Launch"));
-        root.Add(new HintZone { From = -30, To = 30 });
-        root.Add(new HintWaiver { Reason = Waiver });
+        root.Add(new HintZone { From = 120, To = 200 });
         Finish(toy, 1, 1.5f, Linear, jar, figures, toy.Ball("Ball1", first[0], toy.Palette.Piece), toy.Ball("Ball2", second[0], Second, shown: false));
     }
 
     /// <summary>
-    /// A wide track across the stand and two narrow ones square to it, side by side, whose feet cross it on its arms;
-    /// on the third toy a red bar sweeps round under the jar.
+    /// A wide track across the stand and two narrow ones square to it, side by side, whose feet cross it; on the third
+    /// toy a red bar sweeps round under the jar.
     /// </summary>
     private static void Three(int sublevel, float duration)
     {
@@ -52,40 +54,55 @@ public static class Level18Templates
         var toy = new RollerTrackToy(root, 0.2f);
         Vector3[] wide = [new(-1.2f, 1.45f, 0), new(-1.0f, 0.78f, 0), new(0, 0.3f, 0), new(1.0f, 0.78f, 0), new(1.2f, 1.45f, 0)];
         var first = toy.Sample(wide);
-        var rise = new Polyline(first).Points.MinBy(point => MathF.Abs(point.X - apart)).Y - 0.3f;
-        Vector3[] Narrow(float x) => toy.Sample(wide.Select(point => new Vector3(x, point.Y + rise, -point.X)));
-        var (second, third) = (Narrow(-apart), Narrow(apart));
-        Vector3 Cross(float x) => new(x, 0.3f + rise, 0);
-        toy.Rails(first, Vector3.UnitZ, [Cross(-apart), Cross(apart)]);
-        toy.Rails(second, Vector3.UnitX, [Cross(-apart)]);
-        toy.Rails(third, Vector3.UnitX, [Cross(apart)]);
-        toy.GateOn(first, 0.18f, Tags.Pass);
+        var curve = new Polyline(first);
+        var rise = curve.Points.MinBy(point => MathF.Abs(point.X - apart)).Y - 0.3f;
+        // On the second toy the second track crosses the wide one a quarter of the way along it and the third at its
+        // foot: the first ball passes the one crossing a quarter of a run off the other, so both narrow balls' safe
+        // beats fall where the arrow crosses its middle, on its way out and on its way back alike. The third toy's
+        // tracks cross on the wide one's arms, side by side.
+        var (left, right) = sublevel == 2 ? (curve.PointAt(0.25f), curve.PointAt(0.5f)) : (new Vector3(-apart, 0.3f + rise, 0), new Vector3(apart, 0.3f + rise, 0));
+        Vector3[] Narrow(Vector3 cross) => toy.Sample(wide.Select(point => new Vector3(cross.X, point.Y + cross.Y - 0.3f, -point.X)));
+        var (second, third) = (Narrow(left), Narrow(right));
+        toy.Rails(first, Vector3.UnitZ, [left, right]);
+        toy.Rails(second, Vector3.UnitX, [left]);
+        toy.Rails(third, Vector3.UnitX, [right]);
+        // The first ball's gate stands on an arm that no other track crosses.
+        toy.GateOn(first, sublevel == 2 ? 0.82f : 0.18f, Tags.Pass);
         toy.GateOn(second, 0.82f, Tags.Pass2);
         toy.GateOn(third, 0.82f, Tags.Pass3);
         var (jar, figures) = toy.Jar(135, 135, [2, 0, 1], facing: -34);
         var disk = sublevel == 3 ? toy.Rotor(0.95f, 1.3f, Shape.Capsule(0.07f, 2.6f).Turned(new(0, 0, 90))) : null;
         root.Add(Framing.Camera(new(0, 0.8f, 0), 8.6f, 28, yaw: -34, prompt: "Tap to Launch"));
-        root.Add(new HintWaiver { Reason = Waiver });
+        if (sublevel == 2)
+            root.Add(new HintZone { From = -25, To = 25 });
+        else
+            root.Add(new HintWaiver { Reason = RotorWaiver });
         Finish(toy, sublevel, duration, Linear, jar, figures, toy.Ball("Ball1", first[0], toy.Palette.Piece),
             toy.Ball("Ball2", second[^1], Second, shown: false), toy.Ball("Ball3", third[^1], Third, shown: false), path1: first, path2a: second,
             path3: third, disk: disk);
     }
 
-    /// <summary>Two tracks along the diagonals, crossing at their feet, and a red rotor that sweeps both tracks' arms.</summary>
+    /// <summary>
+    /// Two tracks along the diagonals, crossing at their feet, and a red rotor that sweeps the tracks' arms; on the fourth
+    /// toy the second track is long and low and reaches out past the rotor.
+    /// </summary>
     private static void Diagonals(int sublevel, float duration)
     {
         var root = new SceneObject("Level18");
         var toy = new RollerTrackToy(root, 0.2f);
         var (u1, u2) = (Vector3.Normalize(new(1, 0, -1)), Vector3.Normalize(new(1, 0, 1)));
-        Vector3[] U(Vector3 along) => toy.Sample(new[] { (-1.15f, 1.45f), (-0.95f, 0.78f), (0f, 0.3f), (0.95f, 0.78f), (1.15f, 1.45f) }
+        Vector3[] U(Vector3 along, float reach, float knee, float rim) => toy.Sample(new[] { (-reach, rim), (-knee, 0.78f), (0f, 0.3f), (knee, 0.78f), (reach, rim) }
             .Select(point => along * point.Item1 + new Vector3(0, point.Item2, 0)));
-        var (first, second) = (U(-u1), U(u2));
+        // On the fourth toy the rotor sweeps the first track's arms alone: the second ball has only the first to miss.
+        var (first, second) = (U(-u1, 1.15f, 0.95f, 1.45f), sublevel == 4 ? U(u2, 1.95f, 1.8f, 1.3f) : U(u2, 1.15f, 0.95f, 1.45f));
         var crossing = new Vector3(0, 0.3f, 0);
         toy.Rails(first, u2, [crossing]);
         toy.Rails(second, u1, [crossing]);
         toy.GateOn(first, 0.2f, Tags.Pass);
         toy.GateOn(second, 0.8f, Tags.Pass2);
-        var (jar, figures) = toy.Jar(90, 180, [1, 0], facing: -12);
+        // The fourth toy's long track runs away from the camera rather than across it, so that it stays in view.
+        var yaw = sublevel == 4 ? 22 : -12;
+        var (jar, figures) = toy.Jar(90, 180, [1, 0], facing: yaw);
         var arm = sublevel == 4
             ? Shape.Box(new(2.6f, 0.14f, 0.34f), 0.06f)
             : Shape.Capsule(0.13f, 1.3f).Turned(new(0, 0, 90)).At(new(0.65f, 0, 0.13f)) + Shape.Capsule(0.13f, 1.3f).Turned(new(0, 0, 90)).At(new(-0.65f, 0, -0.13f));
@@ -93,8 +110,8 @@ public static class Level18Templates
         SceneObject? sensor = null;
         if (sublevel == 5)
             sensor = root.Sensor("Chime", Shape.Sphere(0.1f), Tags.Haptic, crossing);
-        root.Add(Framing.Camera(new(0, 0.8f, 0), 8.2f, 28, yaw: -12, prompt: "Tap to Launch"));
-        root.Add(sublevel == 4 ? new HintZone { From = 90, To = 170 } : new HintZone { From = 5, To = 25 });
+        root.Add(Framing.Camera(new(0, 0.8f, 0), sublevel == 4 ? 8.8f : 8.2f, 28, yaw: yaw, prompt: "Tap to Launch"));
+        root.Add(sublevel == 4 ? new HintZone { From = 110, To = 160 } : new HintZone { From = 5, To = 25 });
         Finish(toy, sublevel, duration, InOutSine, jar, figures, toy.Ball("Ball1", first[0], toy.Palette.Piece), toy.Ball("Ball2", second[^1], Second, shown: false),
             path1: first, path2a: second, disk: disk, sensor: sensor);
     }

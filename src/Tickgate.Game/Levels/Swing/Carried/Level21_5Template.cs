@@ -40,9 +40,12 @@ public static class Level21_5Template
             Pennant(toy, new(x, 0, z));
 
         root.Add(Framing.Camera(new(0, 1.5f, 0), 10.2f, 22, yaw: -45, prompt: "Tap to Swing"));
-        // The door faces the first hammer as its ball comes down when the tap comes with the arrow a little short of the
-        // middle of the bar on its negative side.
-        root.Add(new HintZone { From = -60, To = -10 });
+        root.Add(new HintWaiver
+        {
+            Reason = "The arrow comes round once a turn and the door faces each hammer twice, a quarter turn apart, and the " +
+                "second ball must pass between the first one's visits: the first hammer's taps win where the arrow crosses the " +
+                "middle of the bar, the second's where it turns at an end, so no stretch of the bar holds for both.",
+        });
         var level = root.Add(new Level21_5
         {
             Pendulam = platform,
