@@ -8,6 +8,18 @@ namespace Tickgate.Game.Levels.Path.JarBall;
 /// </summary>
 public sealed class JarBallToy
 {
+    /// <summary>
+    /// The marked zone of a jar-ball toy's hint, by sub-level; the middle of the bar where there is none. The turning-arm
+    /// toys keep the jar toys' beat, so their zones are the same.
+    /// </summary>
+    public static HintZone? Zone(int subLevel) => subLevel switch
+    {
+        2 => new HintZone { From = -28, To = 28 },
+        3 => new HintZone { From = 182, To = 198 },
+        5 => new HintZone { From = 176, To = 200 },
+        _ => null,
+    };
+
     public const float BallRadius = 0.26f;
 
     private static readonly Vector3[] Waiting = [new(3.9f, 0.4f, -7.3f), new(4.5f, 0.45f, -7.0f), new(4.2f, 0.9f, -7.4f), new(4.6f, 1.0f, -7.8f), new(4.0f, 1.4f, -7.6f)];

@@ -32,12 +32,8 @@ public static class Level1Templates
         var first = toy.GateAt(hoop, Vector3.UnitX, twoGates ? "Pass1" : "Pass", chime: subLevel <= 2);
         var second = twoGates ? toy.GateAt(new(-0.95f, 0.93f, 0), Vector3.UnitX, "Pass2", chime: false) : null;
         root.Add(Framing.Camera(new(-0.45f, 1.2f, 0), 13.8f, 28, yaw: -24, prompt: "Tap to Drop"));
-        if (subLevel == 2)
-            root.Add(new HintZone { From = -28, To = 28 });
-        if (subLevel == 3)
-            root.Add(new HintZone { From = 182, To = 198 });
-        if (subLevel == 5)
-            root.Add(new HintZone { From = 176, To = 200 });
+        if (JarBallToy.Zone(subLevel) is { } zone)
+            root.Add(zone);
         root.Add(new Level1
         {
             subLevel = subLevel,

@@ -38,12 +38,8 @@ public static class Level22Templates
         foreach (var gate in new[] { first, second }.OfType<SceneObject>())
             root.Post(toy.Palette, gate.LocalPosition with { Y = 0 }, gate.LocalPosition.Y - JarBallToy.BallRadius * 2.35f, 0.04f);
         root.Add(Framing.Camera(new(-0.4f, 1.1f, 0), 13.2f, 27, yaw: -36, prompt: "Tap to Drop"));
-        if (subLevel == 2)
-            root.Add(new HintZone { From = -28, To = 28 });
-        if (subLevel == 3)
-            root.Add(new HintZone { From = 182, To = 198 });
-        if (subLevel == 5)
-            root.Add(new HintZone { From = 176, To = 200 });
+        if (JarBallToy.Zone(subLevel) is { } zone)
+            root.Add(zone);
         root.Add(new Level22
         {
             subLevel = subLevel,
