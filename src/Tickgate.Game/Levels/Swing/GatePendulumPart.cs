@@ -1,34 +1,26 @@
+using Tickgate.Game.Levels.Swing.Pendulums;
+
 namespace Tickgate.Game.Levels.Swing;
 
-/// <summary>What a gate pendulum's controller shows the contact part on its bob.</summary>
-public interface IGatePendulumLevel
+/// <summary>What a gate pendulum's controller shows the contact part on its bob, besides what every pendulum's does.</summary>
+public interface IGatePendulumLevel : IPendulumLevel
 {
-    bool failed { get; set; }
-    bool passed { get; set; }
-    int pendulumSuccessCount { get; set; }
     int subLevel { get; }
     SceneObject passCollider { get; }
     SceneObject? passCollider2 { get; }
     SceneObject? Disk { get; }
-
-    void KillMovemants();
-
-    void InitLevelCompleteUI();
 }
 
 /// <summary>
 /// The contact part on a gate pendulum's bob: a hazard fails the attempt and breaks what is glass; a gate counts a
 /// pass. The two-gate variants (3 and 4) swap which gate is live; the others shut their gate for half a second.
 /// </summary>
-public abstract class GatePendulumPart<TLevel> : Behaviour where TLevel : class, IGatePendulumLevel
+public abstract class GatePendulumPart<TLevel> : PendulumPart where TLevel : class, IGatePendulumLevel
 {
-    public bool hapticDone { get; private set; }
     public TLevel level2 { get; set; } = null!;
 
     /// <summary>Makes the broken glass, for the variants whose obstacle is glass.</summary>
     public Func<SceneObject>? glassBreakPrefab { get; init; }
-
-    protected override void Start() => hapticDone = false;
 
     /// <summary>A line for the diagnostic log, for the levels that keep one.</summary>
     protected virtual void Note(string line)
@@ -41,32 +33,20 @@ public abstract class GatePendulumPart<TLevel> : Behaviour where TLevel : class,
         if (collision.Object.Tag != Tags.Enemy)
             return;
         Note("Collided with Enemy");
-        if (!level2.failed)
-        {
-            Break(collision.Object);
-            hapticDone = false;
-            AudioManager.instance.Play(Sounds.PendulumHit);
-            level2.failed = true;
-        }
-
-        if (!hapticDone)
-        {
-            hapticDone = true;
-            Vibration.launchLighthaptic();
-        }
-
-        level2.KillMovemants();
+        Struck(level2, first: () => Break(collision.Object));
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Object.Tag != Tags.Pass)
-            return;
-        level2.passed = true;
-        level2.pendulumSuccessCount++;
+        if (other.Object.Tag == Tags.Pass)
+            Passed(level2, () => HandOver(other.Object.Name));
+    }
+
+    private void HandOver(string gate)
+    {
         if (level2.subLevel is 3 or 4)
         {
-            var second = other.Object.Name == "PassB";
+            var second = gate == "PassB";
             level2.passCollider.Active = !second;
             level2.passCollider2?.Active = second;
         }
@@ -75,14 +55,6 @@ public abstract class GatePendulumPart<TLevel> : Behaviour where TLevel : class,
             level2.passCollider.Hide();
             Helper.Execute(this, level2.passCollider.Show, 0.5f);
         }
-
-        if (level2.pendulumSuccessCount <= 2)
-        {
-            hapticDone = true;
-            Vibration.launchLighthaptic();
-        }
-
-        level2.InitLevelCompleteUI();
     }
 
     /// <summary>The glass disk shatters and goes; a glass pane shatters where it stood and stops being drawn.</summary>

@@ -7,7 +7,7 @@ namespace Tickgate.Game.Levels.Swing.SpinnerPendulum;
 /// A pendulum whose bob spins as it swings goes for ever through two alternating gates over moving disks; the third
 /// pass celebrates and the fourth ends the level. The sixth variant is a bonus level with a bob that bursts on a hit.
 /// </summary>
-public sealed partial class NewLevel9 : PendulumLevel
+public sealed partial class NewLevel9 : PendulumLevel, IPendulumLevel
 {
     private Tween? t, t1, t2, t3;
     private Sequence? s;

@@ -1,3 +1,4 @@
+using Tickgate.Game.Levels.Swing.Pendulums;
 using Tickgate.Game.Levels.Swing.TwinDisk;
 
 namespace Tickgate.Game.Levels.Swing.SpinnerPendulum;
@@ -6,36 +7,21 @@ namespace Tickgate.Game.Levels.Swing.SpinnerPendulum;
 /// The bob's contact part: a hazard fails the attempt (on the bonus variant the bob bursts and is gone until the
 /// retry); a gate counts a pass and hands over to the other; a glint marker replays the pass sparkle.
 /// </summary>
-public sealed class NewLevel9Pendulum : Behaviour
+public sealed class NewLevel9Pendulum : PendulumPart
 {
-    public bool hapticDone { get; private set; }
     public NewLevel9 level { get; set; } = null!;
 
     /// <summary>Makes the burst shown in place of the bob on the bonus variant.</summary>
     public Func<SceneObject>? exposionObj { get; init; }
 
-    protected override void Start() => hapticDone = false;
-
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (collision.Object.Tag != Tags.Enemy)
-            return;
-        if (!level.failed)
-        {
-            hapticDone = false;
-            AudioManager.instance.Play(Sounds.PendulumHit);
-            level.failed = true;
-        }
-
-        if (!hapticDone)
-        {
-            hapticDone = true;
-            Vibration.launchLighthaptic();
-        }
-
-        if (level.subLevel == 6 && exposionObj is not null)
-            Burst();
-        level.KillMovemants();
+        if (collision.Object.Tag == Tags.Enemy)
+            Struck(level, then: () =>
+            {
+                if (level.subLevel == 6 && exposionObj is not null)
+                    Burst();
+            });
     }
 
     private void Burst()
@@ -52,18 +38,7 @@ public sealed class NewLevel9Pendulum : Behaviour
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Object.Tag == Tags.Pass)
-        {
-            level.passed = true;
-            level.pendulumSuccessCount++;
-            GatePair.Hand(other.Object.Name, level.passCollider, level.passCollider2);
-            if (level.pendulumSuccessCount <= 2)
-            {
-                hapticDone = true;
-                Vibration.launchLighthaptic();
-            }
-
-            level.InitLevelCompleteUI();
-        }
+            Passed(level, () => GatePair.Hand(other.Object.Name, level.passCollider, level.passCollider2));
         else if (other.Object.Tag == Tags.Haptic && !level.levelCompleteInitialized && level.subLevel != 2)
         {
             level.RestartPassEffect();

@@ -6,7 +6,7 @@ namespace Tickgate.Game.Levels.Swing.TwinDisk;
 /// A pendulum swings for ever through two alternating gates over turning disks and a hurdle. Each gate passed
 /// counts; the third celebrates and the fourth ends the level.
 /// </summary>
-public sealed partial class Level12 : PendulumLevel
+public sealed partial class Level12 : PendulumLevel, IPendulumLevel
 {
     private Tween? t, t1, t2;
     private Sequence? s;
