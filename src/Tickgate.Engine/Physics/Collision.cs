@@ -5,7 +5,7 @@ namespace Tickgate.Engine.Physics;
 /// <param name="Point">Where they touch, in world space.</param>
 /// <param name="Normal">From the other side towards this one.</param>
 /// <param name="RelativeVelocity">This side's velocity less the other's.</param>
-public sealed record Collision(Collider Collider, Vector3 Point, Vector3 Normal, Vector3 RelativeVelocity)
+public readonly record struct Collision(Collider Collider, Vector3 Point, Vector3 Normal, Vector3 RelativeVelocity)
 {
     /// <summary>The other side's object.</summary>
     public SceneObject Object => Collider.Object;

@@ -17,6 +17,8 @@ public sealed class IdleAllocationTests
     [InlineData("Level2.3")]
     [InlineData("Level8.1")]
     [InlineData("Set30.1")]
+    [InlineData("Set_22_1")] // its loop touches and lets go: contacts are reused
+    [InlineData("DominoLevel_1.1")]
     public void A_waiting_level_allocates_nothing_per_tick(string name)
     {
         using var run = new LabRun(Catalog.Game.Find(name)!, special: false);

@@ -7,14 +7,23 @@ internal enum ContactPhase
     Exit,
 }
 
-/// <summary>Two colliders that touch, the one enabled first as <see cref="First"/>.</summary>
-internal sealed class Contact(ColliderState first, ColliderState second, bool isTrigger)
+/// <summary>
+/// Two colliders that touch, the one enabled first as <see cref="First"/>. The tracker reuses a contact once its pair
+/// has parted, so a toy that touches and lets go for ever allocates nothing.
+/// </summary>
+internal sealed class Contact
 {
-    public ColliderState First { get; } = first;
-    public ColliderState Second { get; } = second;
+    public ColliderState First { get; private set; } = null!;
+    public ColliderState Second { get; private set; } = null!;
 
     /// <summary>Fixed when they meet, so that they leave as they came.</summary>
-    public bool IsTrigger { get; } = isTrigger;
+    public bool IsTrigger { get; private set; }
+
+    public void Meet(ColliderState first, ColliderState second, bool isTrigger)
+    {
+        (First, Second, IsTrigger) = (first, second, isTrigger);
+        (Point, Normal) = (default, default);
+    }
 
     public long SeenAt { get; set; }
 

@@ -11,6 +11,10 @@ internal sealed class ContactTracker
     private readonly List<ContactEvent> events = [];
     private readonly List<(int, int)> gone = [];
 
+    // Contacts parted this tick are still named by its events, so they are reused from the next tick on.
+    private readonly List<Contact> parted = [];
+    private readonly Stack<Contact> spare = [];
+
     public int Count => touching.Count;
 
     public void Add(ColliderState state) => order.Add(state);
@@ -27,12 +31,15 @@ internal sealed class ContactTracker
         }
 
         foreach (var key in gone)
-            touching.Remove(key);
+            Part(key);
     }
 
     public List<ContactEvent> Update(long step)
     {
         events.Clear();
+        foreach (var contact in parted)
+            spare.Push(contact);
+        parted.Clear();
         SortByLeftEdge();
         for (var i = 0; i < order.Count; i++)
         {
@@ -74,7 +81,8 @@ internal sealed class ContactTracker
 
         if (!had)
         {
-            contact = new Contact(pair.First, pair.Second, pair.First.IsTrigger || pair.Second.IsTrigger);
+            contact = spare.Count > 0 ? spare.Pop() : new Contact();
+            contact.Meet(pair.First, pair.Second, pair.First.IsTrigger || pair.Second.IsTrigger);
             if (!contact.IsTrigger)
                 (contact.Point, contact.Normal) = ContactProbe.Meeting(pair.First, pieceA, pair.Second, pieceB);
             touching[key] = contact;
@@ -119,13 +127,19 @@ internal sealed class ContactTracker
         }
 
         foreach (var key in gone)
-            touching.Remove(key);
+            Part(key);
     }
 
     private void Leave((int, int) key, Contact contact)
     {
-        touching.Remove(key);
+        Part(key);
         events.Add(new(contact, ContactPhase.Exit));
+    }
+
+    private void Part((int, int) key)
+    {
+        if (touching.Remove(key, out var contact))
+            parted.Add(contact);
     }
 
     /// <summary>An insertion sort: between two ticks the order barely changes, and ties fall to the older collider.</summary>
