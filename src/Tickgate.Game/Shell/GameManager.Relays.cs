@@ -13,6 +13,8 @@ public sealed partial class GameManager
 
     public void ResetHintAnimation() => gamePlayUI.ResetArrow();
 
+    public void HoldHintAnimation() => gamePlayUI.HoldArrow();
+
     public void ShowHintAnimation() => gamePlayUI.ShowtHintAnimation();
 
     public void ShowHintAnimationAfterFail() => gamePlayUI.StartHintAnimationAfterFail();

@@ -20,6 +20,16 @@ public sealed partial class GamePlayUI
         ResetArrowForNewLevel();
     }
 
+    /// <summary>
+    /// Stops the sweep and puts the arrow home, the bar left as it is: for an obstacle that starts again from its first
+    /// pose, whose next mark starts the arrow in step with it.
+    /// </summary>
+    public void HoldArrow()
+    {
+        tw1?.Kill();
+        arrow.AnchoredPosition = initArrowPos.AsVector2();
+    }
+
     public void ShowtHintAnimation()
     {
         Log("Show Hint Animation");

@@ -37,6 +37,29 @@ public sealed class QueuedBallTests
         Assert.True(level.TakesTap);
     }
 
+    [Fact]
+    public void A_retry_holds_the_arrow_home_till_the_fresh_disk_marks_its_moment()
+    {
+        using var run = new LabRun(Catalog.Game.Find("Level7.4")!, special: false);
+        var level = run.Manager._level!.GetInChildren<Level7>().Single();
+        var hud = run.Manager.gamePlayUI;
+        FailOnce(run, () => level.failed, "Level7.4");
+        var ball = level.target;
+        while (level.target == ball)
+            run.RunTo(run.Tick + 1);
+        var retry = run.Tick;
+
+        // The fresh disk's first quarter ends after half a duration; its mark comes a fifth of a duration later.
+        var mark = retry + (long)(0.7 * level.duration * GameTime.TicksPerSecond);
+        for (; run.Tick < mark - Slack; run.RunTo(run.Tick + 1))
+            Assert.Equal(hud.initArrowPos.X, hud.arrow.AnchoredPosition.X);
+        Assert.False(level.tipAnimStarted);
+
+        run.RunTo(mark + 4 * Slack);
+        Assert.True(level.tipAnimStarted);
+        Assert.NotEqual(hud.initArrowPos.X, hud.arrow.AnchoredPosition.X);
+    }
+
     /// <summary>Plays the template's recorded losing tap until the piece fails.</summary>
     internal static void FailOnce(LabRun run, Func<bool> failed, string name)
     {

@@ -3,6 +3,8 @@ namespace Tickgate.Game.Levels.Path.QueuedBall;
 /// <summary>The obstacle of each variant and the moment it marks for the hint arrow.</summary>
 public sealed partial class Level7
 {
+    private int diskRun;
+
     private void StartObstacle()
     {
         var d = duration;
@@ -33,15 +35,26 @@ public sealed partial class Level7
         }
     }
 
-    /// <summary>The glass disk turns a quarter at a time from where it stood at first; late in each quarter it marks the moment.</summary>
+    /// <summary>
+    /// The glass disk turns a quarter at a time from where it stood at first; late in each quarter it marks the moment.
+    /// A mark left over from a run of the disk before is dropped.
+    /// </summary>
     public void rotateDisk()
     {
         var d = duration;
+        var run = ++diskRun;
+        enableHintNow = false;
         Block!.Euler = _initGlassRotation;
         glassTween = Block.Rotate(new(0, 90, 90), 0.5f * d).Ease(pdlmEase).Incremental().OnLoop(() => After(0.2f * d, () =>
         {
+            if (run != diskRun)
+                return;
             enableHintNow = true;
-            After(0.3f * d, () => enableHintNow = false);
+            After(0.3f * d, () =>
+            {
+                if (run == diskRun)
+                    enableHintNow = false;
+            });
         }));
     }
 

@@ -129,8 +129,12 @@ public sealed partial class Level7 : CounterLevel
         failed = false;
         if (sublevel == 4)
         {
+            // The disk starts again from its first pose, so the arrow waits at home for its first mark and starts
+            // again with it; left sweeping, it would mark the failed run's moments.
             Block!.Show();
             rotateDisk();
+            manager.HoldHintAnimation();
+            tipAnimStarted = false;
         }
 
         ClearAttempt();

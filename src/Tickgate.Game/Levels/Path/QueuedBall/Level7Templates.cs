@@ -105,7 +105,6 @@ public static class Level7Templates
         }
 
         root.Add(Camera);
-        root.Add(new HintWaiver { Reason = "The wheel starts again from its first pose at every retry while the arrow keeps its first sweep, so after a failure no stretch of the bar keeps to one phase of it." });
         toy.Level(4, 2.2f, block: disk, glass: Broken);
     }
 
