@@ -8,7 +8,7 @@ public static class CarriedRuns
         new("Level21_1", [66], [1]),
         new("Level21_2.2", [73], [11]),
         new("Level21_2.3", [34], [5]),
-        new("Level14.4", [16], [1]),
+        new("Level14.4", [61], [11]),
         new("Level21_5", [49, 193], [1]),
     ];
 }

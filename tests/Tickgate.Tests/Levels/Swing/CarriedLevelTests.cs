@@ -88,9 +88,10 @@ public sealed class CarriedLevelTests
     }
 
     [Fact]
-    public void A_failed_spin_stops_the_stick_and_the_base_and_half_a_second_later_the_stick_rests_and_the_base_turns_again()
+    public void A_failed_spin_stops_the_stick_and_the_base_and_half_a_second_later_both_are_put_back_and_the_base_turns_again()
     {
         using var run = Start("Level14.4", out Level14 level);
+        var first = level.Base.LocalRotation;
         run.RunTo(32, new HashSet<long> { 10 });
         level.playanimation(run.Manager._level!.Tree().First(node => node.Tag == Tags.Ring).Get<Animator>());
 
@@ -105,6 +106,9 @@ public sealed class CarriedLevelTests
         run.RunTo(run.Tick + 15);
         Assert.Equal(new Vector3(0, 0, 90), level.Ballstick.LocalEuler);
         Assert.True(level.TakesTap);
+        // Turned on from its first pose, not from where the failure stopped it, so the arrow timed from it keeps step.
+        var apart = 2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(first, level.Base.LocalRotation)))) * 180 / MathF.PI;
+        Assert.InRange(apart, 0, 15);
         run.RunTo(run.Tick + 30);
         Assert.NotEqual(turn, level.Base.LocalRotation);
         Assert.Equal(new Vector3(0, 0, 90), level.Ballstick.LocalEuler);

@@ -26,6 +26,9 @@ public sealed class Level14 : CounterLevel
     public bool enableInput { get; private set; } = true;
     public Vector3 _initRot { get; private set; }
 
+    /// <summary>The base's pose at creation, which every restart turns from, so the arrow timed from it keeps its step.</summary>
+    private Quaternion baseRest;
+
     private bool Moves => subLevel == 4;
 
     /// <summary>The arrow is started by a timer from each start of the base, never by a band.</summary>
@@ -37,6 +40,7 @@ public sealed class Level14 : CounterLevel
         enableInput = true;
         (ballSucccessCount, failCount) = (0, 0);
         _initRot = Ballstick.Euler;
+        baseRest = Base.LocalRotation;
         StartBase();
     }
 
@@ -117,9 +121,14 @@ public sealed class Level14 : CounterLevel
         Analytics.levelFailEvent();
     }
 
+    /// <summary>
+    /// The stick and the base are put back, and the base turns again. The failure stopped the base wherever the ball
+    /// met it; turned on from there, the arrow scheduled from its start would mark the wrong moments.
+    /// </summary>
     public void Reset()
     {
         Ballstick.LocalEuler = StickRest;
+        Base.LocalRotation = baseRest;
         StartBase();
     }
 

@@ -20,7 +20,8 @@ public static class Level14Template
     {
         var toy = new CarriedToy("Level14", Palettes.CarriedCastle, Outline.Polygon(48, 2.6f), new(0, 0.4f, -1));
         var (root, palette) = (toy.Root, toy.Palette);
-        var turntable = root.Child("Base");
+        // Turned so that a gap comes under the stick as the arrow stands at its far end.
+        var turntable = root.Child("Base", default, new(0, 15, 0));
         turntable.Solid("Deck", Shape.Cylinder(1.55f, Deck, 0.04f).At(new(0, Deck / 2, 0)), palette.StandRim);
         Wall(toy, turntable);
         var pivot = new Vector3(Radius, BallHeight + Stick, 0);
@@ -40,11 +41,7 @@ public static class Level14Template
         var dust2 = root.Puff(0.5f, new(Radius + 0.42f, BallHeight + 0.12f, 0));
 
         root.Add(Framing.Camera(new(0.35f, 0.85f, 0), 8.6f, 27, yaw: -24, prompt: "Tap to Spin"));
-        root.Add(new HintWaiver
-        {
-            Reason = "A failure stops the wall where the ball met it, and the arrow restarts with the wall: after a failure the arrow's phase "
-                + "against the gaps depends on how far off the failing tap was.",
-        });
+        root.Add(new HintZone { From = -200, To = -170 });
         root.Add(new Level14
         {
             subLevel = 4,
