@@ -13,4 +13,9 @@ failed = [name for name in templates if name not in reports or reports[name]["pr
 if failed:
     print("Templates with a problem, or not swept: " + ", ".join(failed), file=sys.stderr)
     sys.exit(1)
+# At most one in ten of the templates whose controller cues the arrow may waive the hint rule.
+cued = sum(count for hint, count in hints.items() if hint != "none")
+if len(reports) == len(templates) and hints["waived"] * 10 > cued:
+    print(f"{hints['waived']} of {cued} templates with a hint cue waive it: more than one in ten.", file=sys.stderr)
+    sys.exit(1)
 print(f"All {len(templates)} templates meet the standard.")
