@@ -25,6 +25,9 @@ public sealed unsafe class CanvasRenderer : IDisposable
 
     public int DrawCalls { get; private set; }
 
+    /// <summary>The textures held on the card: painted pictures, snapshots and font atlases.</summary>
+    internal int TexturesHeld => sprites.Count + fonts.Count;
+
     /// <summary>The game's typeface in a weight, made for a pixel size, for text drawn outside the canvas.</summary>
     public Font Typeface(FontWeight weight, float pixels) => fonts.Get(weight, pixels);
 

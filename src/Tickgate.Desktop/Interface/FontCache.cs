@@ -16,6 +16,8 @@ internal sealed class FontCache : IDisposable
     private readonly Dictionary<FontWeight, byte[]> files = [];
     private readonly Dictionary<(FontWeight, int), Font> fonts = [];
 
+    public int Count => fonts.Count;
+
     /// <summary>The atlas nearest a pixel size: exact when small, in steps of a few pixels when large.</summary>
     public Font Get(FontWeight weight, float pixels)
     {

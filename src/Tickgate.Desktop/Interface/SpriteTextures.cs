@@ -19,6 +19,8 @@ internal sealed unsafe class SpriteTextures(SceneRenderer renderer, Func<string,
 
     public SpriteTexture? Find(Sprite sprite) => textures.GetValueOrDefault(sprite);
 
+    public int Count => textures.Count;
+
     /// <summary>Makes what the canvas will need, before the frame begins: a snapshot renders a whole scene.</summary>
     public void Prepare(IEnumerable<Graphic> drawn)
     {

@@ -12,9 +12,13 @@ public sealed class GameWindow : IDisposable
     /// <summary>Opens the window, or says in one line why it cannot.</summary>
     /// <param name="size">The wanted size, which still shrinks to fit the screen; by default a portrait phone's shape.</param>
     /// <param name="hidden">For rendering offscreen alone: the window gives the GL context and never shows.</param>
-    public static GameWindow? Open(string title, (int Width, int Height)? size, out string? problem, bool hidden = false)
+    /// <param name="probe">
+    /// Whether a child process first makes sure that GL 3.3 is there, since a window without it takes the process down.
+    /// Only a caller that knows its display, and cannot start itself as that child, goes without.
+    /// </param>
+    public static GameWindow? Open(string title, (int Width, int Height)? size, out string? problem, bool hidden = false, bool probe = true)
     {
-        problem = DisplayCheck.Problem() ?? GlProbe.Problem();
+        problem = DisplayCheck.Problem() ?? (probe ? GlProbe.Problem() : null);
         if (problem is not null)
             return null;
         Raylib.SetTraceLogLevel(TraceLogLevel.None);

@@ -10,6 +10,9 @@ internal sealed class MeshCache : IDisposable
     private readonly Dictionary<Shape, Bounds> bounds = [];
     private long frame;
 
+    /// <summary>How many meshes are on the card now.</summary>
+    public int Count => meshes.Count;
+
     /// <summary>The shape's box in its own units, from a coarse cut whose corners lie on the true surface.</summary>
     public Bounds BoundsOf(Shape shape)
     {

@@ -23,6 +23,9 @@ public sealed class SceneRenderer : IDisposable
 
     public FrameStats Stats { get; } = new();
 
+    /// <summary>The meshes held on the card, drawn lately or not yet freed.</summary>
+    internal int MeshesHeld => meshes.Count;
+
     /// <summary>Whether the graphics card took the shaders and the shadow map.</summary>
     public bool IsReady => lit.IsValid && shadows.IsComplete;
 

@@ -12,8 +12,6 @@ public sealed class LeakTests
         using var player = new Player(Catalog.Game);
         player.WaitUntil(() => player.Playing is not null);
         var manager = player.Manager;
-        var slot = manager.GetLevelObjToLoad();
-        var (first, bonus) = (manager._levels[slot], manager.specialLevel[manager.levelSetNumber]);
 
         // The HUD's and the services' own tweens follow the player's progress (hints earned, an advert's timer), not the levels.
         var shell = player.Scene.Root.Children.Where(child => child != manager._level).Append(player.Scene.Canvas.Root.Parent ?? player.Scene.Canvas.Root).ToHashSet();
@@ -29,22 +27,12 @@ public sealed class LeakTests
         var left = new List<string>();
         foreach (var template in Catalog.Game.All)
         {
-            player.Scene.Enter();
-            if (Catalog.Game.KindOf(template.Name) == "special")
+            Visit.Template(player, template, () =>
             {
-                manager.specialLevel[manager.levelSetNumber] = template;
-                manager.LoadSpecialLevel();
-            }
-            else
-            {
-                manager._levels[slot] = template;
-                manager.LoadNextLevel();
-            }
-
-            player.Wait(0.5f);
-            player.Tap();
-            player.Wait(2);
-            (manager._levels[slot], manager.specialLevel[manager.levelSetNumber]) = (first, bonus);
+                player.Wait(0.5f);
+                player.Tap();
+                player.Wait(2);
+            });
             if (Reload() is var after && after != before)
                 left.Add($"{template.Name}: {after}");
         }

@@ -54,8 +54,8 @@ public sealed class Painter : IDisposable
     public CanvasRenderer Canvas { get; }
     public OffscreenRenderer Offscreen { get; }
 
-    public static Painter Open() =>
-        GameWindow.Open("Tickgate Lab", (ShotVerb.Width, ShotVerb.Height), out var problem) is { } window
+    public static Painter Open(bool probe = true) =>
+        GameWindow.Open("Tickgate Lab", (ShotVerb.Width, ShotVerb.Height), out var problem, probe: probe) is { } window
             ? new Painter(window)
             : throw new UsageException(problem ?? "No window could be opened.");
 
