@@ -10,8 +10,11 @@ public static class TickBench
     /// <summary>Loads timed, of which the median counts.</summary>
     public const int Loads = 7;
 
-    /// <summary>The stretch left alone: the level's set-up first, untimed, then three seconds of waiting.</summary>
-    public const int SetUpTicks = 30, IdleTicks = 3 * GameTime.TicksPerSecond;
+    /// <summary>
+    /// The stretch left alone: ten seconds untimed first, in which the level sets up and the first rounds of its
+    /// obstacles fill the engine's pools once, then three seconds of waiting.
+    /// </summary>
+    public const int SetUpTicks = 10 * GameTime.TicksPerSecond, IdleTicks = 3 * GameTime.TicksPerSecond;
 
     /// <summary>How long a winning run is played past its win, for the celebration.</summary>
     public const long Afterglow = GameTime.TicksPerSecond;

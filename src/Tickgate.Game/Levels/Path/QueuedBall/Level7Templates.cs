@@ -18,7 +18,8 @@ public static class Level7Templates
         new("Level7.5", () => Swing(5, 2.2f, 0.51f)),
     ];
 
-    private static CameraPos Camera => Framing.Camera(new(-0.05f, -0.3f, 0.55f), 13.2f, 30, yaw: -38, prompt: "Tap to Roll");
+    /// <summary>From beside the queue, looking up the lane to the gate, so that the long toy stands in the tall screen.</summary>
+    private static CameraPos Camera => Framing.Camera(new(0, -0.3f, 0.55f), 11.5f, 36, yaw: -115, prompt: "Tap to Roll");
 
     /// <summary>
     /// A stopper pops up between the rails on a slanted piston, and two signal arms beside the lane rise with it. The
