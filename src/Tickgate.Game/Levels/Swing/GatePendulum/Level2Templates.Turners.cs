@@ -60,7 +60,7 @@ public static partial class Level2Templates
         root.Arch(Palettes.Glacier, 1.65f, pivot.Y - 1.65f, 0.075f);
         var (toy, disk) = SlotRig(root, pivot, 2.5f, 0.85f, Shape.Box(new(2 * bob), 0.08f), bob, 50, 1.3f, [0, 90, 180, 270], 54);
         disk.Get<MeshRenderer>().Materials = [Palettes.Glacier.DangerDeep];
-        return new(toy, toy.GateAt(-22, "PassB"), Framing.Camera(new(0, 0.6f, 0), 18, 18, yaw: -58, prompt: "Tap to Swing"))
+        return new(toy, toy.GateAt(-22, "PassB"), Framing.Camera(new(0, 1.4f, 0), 15.5f, 18, yaw: -58, prompt: "Tap to Swing"))
         {
             Gate2 = toy.GateAt(22),
             Disk = disk,
@@ -77,7 +77,7 @@ public static partial class Level2Templates
         Gantry(root, Palettes.Glacier, pivot, 1.6f);
         var spindle = Shape.Lathe(Outline.Smooth([new(0, -bob), new(bob * 0.7f, -bob * 0.4f), new(bob, 0), new(bob * 0.7f, bob * 0.4f), new(0, bob)]));
         var (toy, disk) = SlotRig(root, pivot, 2.4f, 0.8f, spindle, bob, 40, 1.35f, [30, 90, 150, 210, 270, 330], 44);
-        return new(toy, toy.GateAt(-20), Framing.Camera(new(0, 0.6f, 0), 18, 18, yaw: -64, prompt: "Tap to Swing"))
+        return new(toy, toy.GateAt(-20), Framing.Camera(new(0, 1.4f, 0), 15.5f, 18, yaw: -64, prompt: "Tap to Swing"))
         {
             Disk = disk,
             Waiver = new HintWaiver
