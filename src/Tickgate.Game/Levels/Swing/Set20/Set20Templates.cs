@@ -85,7 +85,7 @@ public static class Set20Templates
             return root.Visual("Tappet", Shape.Cylinder(0.11f, 0.5f, 0.05f), palette.Goal, new(-1.75f, -0.25f, z));
         }).ToArray();
 
-        root.Add(Framing.Camera(new(0, 2.9f, 0), 29.5f, 16, yaw: -32, prompt: "Tap to Swing"));
+        root.Add(Framing.Camera(new(0, 3.9f, 0), 24, 14, yaw: -32, prompt: "Tap to Swing"));
         root.Add(new HintZone { From = -200, To = -190 });
         root.Add(new Set_20_4
         {
