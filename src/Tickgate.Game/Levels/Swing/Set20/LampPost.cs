@@ -63,7 +63,7 @@ public static class LampPost
             duration = 1,
             confetti = confetti,
         };
-        root.Add(Framing.Camera(new(0, 11.6f, 0), 72, 12, yaw: -18, prompt: "Tap to Swing"));
+        root.Add(Framing.Camera(new(0, 10.6f, 0), 62, 12, yaw: -18, prompt: "Tap to Swing"));
         root.Add(new HintZone { From = 90, To = 200 });
         root.Add(level);
     }

@@ -39,7 +39,7 @@ public static class Set20Templates
         bob.Visual("Rim", Shape.Arc(Lens.X * 0.98f, 0.035f), palette.PlayerLight);
         pendulum.Visual("Rod", Shape.Rod(Vector3.Zero, new(0, -length + Lens.Y * 0.9f, 0), 0.035f), palette.Metal);
         pendulum.Visual("Hub", Shape.Cylinder(0.12f, 0.2f).Turned(new(0, 0, 90)), palette.Trim);
-        root.Add(Framing.Camera(new(0, 2.0f, 0), 23, 16, yaw: -62, prompt: "Tap to Swing"));
+        root.Add(Framing.Camera(new(0, 3.0f, 0), 18, 16, yaw: -62, prompt: "Tap to Swing"));
         root.Add(new HintZone { From = -200, To = -188 });
         root.Add(new Set_20_2 { Pendulam = pendulum, Ball = [ball], confetti = toy.Confetti });
     }
