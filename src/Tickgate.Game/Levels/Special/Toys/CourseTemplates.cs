@@ -83,7 +83,8 @@ public static class CourseTemplates
         var ball = WreckingBall(root, palette, new(-4.25f, 6.6f, 0), 4.4f);
         Flag(root, palette, new(1.7f, 0, 0));
         root.Solid("Buffer", Shape.Box(new(0.25f, 0.5f, 1.6f), 0.1f), palette.Trim, new(2.05f, 0.25f, 0.2f));
-        root.Add(Framing.Camera(new(-2.3f, 1.7f, 0.4f), 19.5f, 18, yaw: 24, prompt: "Tap to Leap"));
+        // From behind the waiting runners, down the course to the flag.
+        root.Add(Framing.Camera(new(-2.3f, 1.7f, 0.4f), 17.5f, 26, yaw: -62, prompt: "Tap to Leap"));
         return new(new(-6.6f, ledge, 0), ball, null, mat, root.Confetti(palette, 1, new(1.2f, 0.8f, 0)), 0.55f, Height: 1, Force: 1);
     }
 
