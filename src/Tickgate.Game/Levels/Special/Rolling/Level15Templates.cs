@@ -28,7 +28,7 @@ public static class Level15Templates
 
         var roller = Roller(root, palette);
         (roller.Position, roller.Euler) = (rollerPos[0].Position, new(0, -90, 90));
-        root.Add(Framing.Camera(new(0.3f, 0.3f, 0), 13.8f, 26, yaw: -40, prompt: "Tap to Roll"));
+        root.Add(Framing.Camera(new(0.3f, 0.7f, 0), 12.5f, 30, yaw: -64, prompt: "Tap to Roll"));
         var level = root.Add(new Level15
         {
             target = roller,
