@@ -33,4 +33,15 @@ public sealed class MarksTests
         Assert.Equal(wins, marks.Win is not null);
         Assert.Equal(wins, marks.Failure is null);
     }
+
+    [Fact]
+    public void A_level_that_counts_every_launch_a_failure_is_played_on_to_its_win()
+    {
+        var template = Tickgate.Game.Levels.Catalog.Game.Find("Set_22_SpecialLevel")!;
+        var marks = Marks.Of(template, special: true, new HashSet<long> { 30 });
+
+        Assert.NotNull(marks.Failure);
+        Assert.NotNull(marks.Win);
+        Assert.True(marks.Failure < marks.Win);
+    }
 }
