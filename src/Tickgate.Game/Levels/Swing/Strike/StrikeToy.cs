@@ -174,11 +174,12 @@ public sealed class StrikeToy
         GoalEnd(new Material(Rgba.Hex("#b7794a"), 0.3f), new Material(Rgba.Hex("#f4f1e6"), 0.4f), 0.4f);
         var cup = Goal + Mouth + 0.05f;
         Root.Visual("Rim", Shape.Arc(Mouth + 0.02f, 0.03f, 180, 360).Turned(new(90, 0, 0)), new Material(Rgba.White, 0.6f), new(0, 0.01f, cup));
-        // The flag stands on the back wall, clear of the ball's way into the cup.
+        // The flag stands on the back wall, clear of the ball's way into the cup, and short enough to stay below the HUD.
+        const float height = 0.6f;
         var pole = new Vector3(0, RailTop, Goal + 2 * Mouth + 0.25f);
-        Root.Visual("Pole", Shape.Rod(pole, pole + new Vector3(0, 1.5f, 0), 0.025f), new Material(Rgba.White, 0.6f));
+        Root.Visual("Pole", Shape.Rod(pole, pole + new Vector3(0, height, 0), 0.025f), new Material(Rgba.White, 0.6f));
         Root.Visual("Flag", Shape.Prism([new(0, 0), new(0.55f, -0.17f), new(0, -0.34f)], 0.02f), new Material(palette.Gate, 0.5f, 0.3f),
-            pole + new Vector3(0.02f, 1.48f, 0));
+            pole + new Vector3(0.02f, height - 0.02f, 0));
     }
 
     /// <summary>
