@@ -96,8 +96,11 @@ public sealed class Animator(AnimatorController controller) : Component
 
     private void Pose()
     {
-        foreach (var track in State.Tracks)
+        // By index: a list behind its interface would box an enumerator every tick.
+        var tracks = State.Tracks;
+        for (var i = 0; i < tracks.Count; i++)
         {
+            var track = tracks[i];
             if (Target(track.Path) is not { } target)
                 continue;
             var value = track.Evaluate(Time);

@@ -19,6 +19,7 @@ public sealed class IdleAllocationTests
     [InlineData("Set30.1")]
     [InlineData("Set_22_1")] // its loop touches and lets go: contacts are reused
     [InlineData("DominoLevel_1.1")]
+    [InlineData("Level14.4")] // its rings pose through an animator
     public void A_waiting_level_allocates_nothing_per_tick(string name)
     {
         using var run = new LabRun(Catalog.Game.Find(name)!, special: false);
