@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tickgate.Game.Levels.Path.JarBall;
 
 /// <summary>
@@ -7,6 +9,30 @@ namespace Tickgate.Game.Levels.Path.JarBall;
 /// </summary>
 public partial class Level1 : JarRunLevel
 {
+    /// <summary>The level over a jar-ball toy: the toy's path, jar and balls, its gates, and what its obstacle fills.</summary>
+    /// <param name="ball">Makes a ball with the level's own contact part.</param>
+    /// <param name="gates">The pass gate, and the second gate where there is one; without one, the chime is the sound gate.</param>
+    /// <param name="parts">The obstacle's parts, by the name of the part of the level that each fills.</param>
+    /// <param name="passEffect">The sparkle at a pass, on the variants that have one.</param>
+    [SetsRequiredMembers]
+    public Level1(JarBallToy toy, Func<SceneObject> ball, (SceneObject First, SceneObject? Second) gates, Dictionary<string, SceneObject> parts,
+        ParticleEffect? passEffect)
+    {
+        wayposition = toy.Markers;
+        Ball = ball;
+        ballJar = toy.Jar;
+        passGameObj = gates.First;
+        audioObj = gates.Second ?? toy.Root.Children.FirstOrDefault(child => child.Tag == Tags.Audio);
+        upperBall = toy.Upper;
+        lowerBall = toy.Lower;
+        confetti = toy.Confetti;
+        this.passEffect = passEffect;
+        cube = parts.GetValueOrDefault("cube");
+        rightPlatform = parts.GetValueOrDefault("rightPlatform");
+        Pendulum = parts.GetValueOrDefault("Pendulum");
+        pendulumRing = parts.GetValueOrDefault("pendulumRing");
+    }
+
     public SceneObject? cube { get; init; }
     public SceneObject? rightPlatform { get; init; }
     public required SceneObject passGameObj { get; init; }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tickgate.Game.Levels.Path.JarBall;
 
 namespace Tickgate.Game.Levels.Path.TurningArm;
@@ -8,7 +9,9 @@ namespace Tickgate.Game.Levels.Path.TurningArm;
 /// </summary>
 public sealed class Level22 : Level1
 {
-    public Level22() => hapticsDelay = 0.25f;
+    [SetsRequiredMembers]
+    public Level22(JarBallToy toy, (SceneObject First, SceneObject? Second) gates, Dictionary<string, SceneObject> parts, ParticleEffect? passEffect)
+        : base(toy, toy.NewBall<Level22Ball>, gates, parts, passEffect) => hapticsDelay = 0.25f;
 
     protected override void SetUp()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tickgate.Game.Levels.Path.JarBall;
 
 namespace Tickgate.Game.Levels.Special.Rolling;
@@ -9,7 +10,9 @@ namespace Tickgate.Game.Levels.Special.Rolling;
 /// </summary>
 public sealed class SpecialLevel1 : Level1
 {
-    public SpecialLevel1() => hapticsDelay = 0.35f;
+    [SetsRequiredMembers]
+    public SpecialLevel1(JarBallToy toy, (SceneObject First, SceneObject? Second) gates, Dictionary<string, SceneObject> parts, ParticleEffect? passEffect)
+        : base(toy, toy.NewBall<SpecialLevel1Ball>, gates, parts, passEffect) => hapticsDelay = 0.35f;
 
     protected override bool SkipStrictly => false;
     protected override int PassesToWin => 3;
