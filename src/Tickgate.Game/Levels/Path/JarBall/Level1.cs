@@ -117,6 +117,16 @@ public partial class Level1 : JarRunLevel
         t1 = tempObj!.MoveX(0.1f, duration).Yoyo().OnLoop(DragLater);
     }
 
+    /// <summary>The new ball's run and its spin, with the ball's own legs timing the drag cue in place of the leg timer.</summary>
+    protected void PlayLoopsTimedByLegs()
+    {
+        ShowPassEffect();
+        var ball = target!;
+        RunPath(ball, InOutSine, atFirstEnd: () => After(hapticsDelay, () => Drag(0.85f)), eachEnd: DragLater);
+        Spin(ball, 0.2f);
+        After(2 * hapticsDelay, () => Drag(0.75f));
+    }
+
     /// <summary>Who may chime and sparkle on a pass, and the sparkle shown where it plays.</summary>
     protected void ShowPassEffect()
     {

@@ -20,14 +20,7 @@ public sealed class Level22 : Level1
             t1 = Pendulum!.Rotate(new(0, -180, 0), duration).Ease(Linear).Incremental();
     }
 
-    public override void PlayLoops()
-    {
-        ShowPassEffect();
-        var ball = target!;
-        RunPath(ball, InOutSine, atFirstEnd: () => After(hapticsDelay, () => Drag(0.85f)), eachEnd: DragLater);
-        Spin(ball, 0.2f);
-        After(2 * hapticsDelay, () => Drag(0.75f));
-    }
+    public override void PlayLoops() => PlayLoopsTimedByLegs();
 
     protected override void StopMotions() => StopRun();
 }

@@ -22,15 +22,7 @@ public sealed class SpecialLevel1 : Level1
     /// <summary>The variant's own rule alone: no hint is offered.</summary>
     protected override void PerFrame() => OwnRule();
 
-    /// <summary>The run and the spin; the ball's own legs time the drag cue.</summary>
-    public override void PlayLoops()
-    {
-        ShowPassEffect();
-        var ball = target!;
-        RunPath(ball, InOutSine, atFirstEnd: () => After(hapticsDelay, () => Drag(0.85f)), eachEnd: DragLater);
-        Spin(ball, 0.2f);
-        After(2 * hapticsDelay, () => Drag(0.75f));
-    }
+    public override void PlayLoops() => PlayLoopsTimedByLegs();
 
     protected override void StopMotions() => StopRun();
 
