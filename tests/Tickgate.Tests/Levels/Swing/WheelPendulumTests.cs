@@ -1,8 +1,6 @@
 using Tickgate.Game.Levels;
 using Tickgate.Game.Levels.Common;
 using Tickgate.Game.Levels.Swing.WheelPendulum;
-using Tickgate.Lab.Runs;
-using Tickgate.Tests.Levels.Runs;
 
 namespace Tickgate.Tests.Levels.Swing;
 
@@ -12,8 +10,6 @@ namespace Tickgate.Tests.Levels.Swing;
 /// </summary>
 public sealed class WheelPendulumTests
 {
-    private const int Slack = 2;
-
     public static TheoryData<string, double, bool> Endings => new()
     {
         // The first toy ends through the pop-up path and keeps its one gate open; the wheel and the fence stop
@@ -28,28 +24,13 @@ public sealed class WheelPendulumTests
     [MemberData(nameof(Endings))]
     public void The_fourth_pass_celebrates_and_ends_at_once(string name, double pause, bool diskStillSolid)
     {
-        using var run = new LabRun(Catalog.Game.Find(name)!, special: false);
-        var level = run.Manager._level!.GetInChildren<Level5>().Single();
-        var tap = WheelPendulumRuns.All.Single(recorded => recorded.Name == name).Win[0];
-        var passes = new List<(long Tick, bool FirstOpen)>();
-        while (!run.Moments.Any(IsCompleteScreen) && run.Tick < 20 * GameTime.TicksPerSecond)
-        {
-            var before = level.pendulumSuccessCount;
-            run.Step(tap: run.Tick == tap);
-            if (level.pendulumSuccessCount > before)
-                passes.Add((run.Tick - 1, level.passCollider.Active));
-        }
+        using var toy = Play(name);
+        var passes = toy.PlayToEnd();
 
-        Assert.Equal(0, level.failCount);
-        bool[] gates = level.subLevel == 1 ? [true, true, true, true] : [false, true, false, true];
+        bool[] gates = toy.Level.subLevel == 1 ? [true, true, true, true] : [false, true, false, true];
         Assert.Equal(gates, passes.Take(4).Select(pass => pass.FirstOpen));
-        string[] fanfare = [Sounds.Achieve1, Sounds.Achieve3, Sounds.Achieve4, Sounds.LevelComplete];
-        Assert.Equal(fanfare, run.Moments.Where(moment => moment.Kind == "sound" && fanfare.Contains(moment.Value)).Select(moment => moment.Value));
-        var celebrated = run.Moments.First(moment => moment is { Kind: "sound", Value: Sounds.LevelComplete }).Tick;
-        Assert.InRange(celebrated - passes[3].Tick, -Slack, Slack);
-        var screen = run.Moments.First(IsCompleteScreen).Tick;
-        Assert.InRange(screen - passes[3].Tick - (long)(pause * GameTime.TicksPerSecond), -Slack, Slack);
-        Assert.Equal(diskStillSolid, level.Disk.Get<Collider>().Enabled);
+        toy.AssertFanfare(passes, celebrating: 3, pause);
+        Assert.Equal(diskStillSolid, toy.Level.Disk.Get<Collider>().Enabled);
     }
 
     [Theory]
@@ -58,27 +39,18 @@ public sealed class WheelPendulumTests
     [InlineData("Level5.5")]
     public void A_failure_is_counted_once_and_the_bell_rests_a_second_later(string name)
     {
-        using var run = new LabRun(Catalog.Game.Find(name)!, special: false);
-        var level = run.Manager._level!.GetInChildren<Level5>().Single();
+        using var toy = Play(name);
 
         // The fifth variant swings its second bell, and that is the one the retry puts back.
-        var bell = name == "Level5.5" ? level.Pendulum2! : level.Pendulum;
+        var bell = name == "Level5.5" ? toy.Level.Pendulum2! : toy.Level.Pendulum;
         var rest = bell.LocalRotation;
-        var tap = WheelPendulumRuns.All.Single(recorded => recorded.Name == name).Lose[0];
-        while (!level.failed && run.Tick < 10 * GameTime.TicksPerSecond)
-            run.Step(tap: run.Tick == tap);
-        var hit = run.Tick;
+        var hit = toy.PlayToFailure();
 
-        run.RunTo(hit + GameTime.TicksPerSecond - Slack);
-        Assert.False(level.TakesTap);
-        run.RunTo(hit + GameTime.TicksPerSecond + Slack);
+        toy.AssertRetriedASecondAfter(hit);
 
-        Assert.True(level.TakesTap);
-        Assert.Equal(1, level.failCount);
-        Assert.Equal(0, level.pendulumSuccessCount);
         Assert.True(MathF.Abs(Quaternion.Dot(rest, bell.LocalRotation)) > 0.9999f, "the bell is back at rest");
-        Assert.Single(run.Moments, moment => moment is { Kind: "sound", Value: Sounds.PendulumHit });
+        Assert.Single(toy.Run.Moments, moment => moment is { Kind: "sound", Value: Sounds.PendulumHit });
     }
 
-    private static bool IsCompleteScreen(Moment moment) => moment is { Kind: "screen", Value: "level-complete" };
+    private static GateToyRun<Level5> Play(string name) => new(name, level => level.pendulumSuccessCount, level => level.passCollider.Active);
 }

@@ -86,6 +86,18 @@ public sealed class JarBallToy
         return gate;
     }
 
+    /// <summary>
+    /// The variant's gates: one at <paramref name="hoop"/>, with a chime on the first two variants; the fourth has a second
+    /// gate, without a chime, up the left slope.
+    /// </summary>
+    public (SceneObject First, SceneObject? Second) Gates(int subLevel, Vector3 hoop, Vector3 along)
+    {
+        var twoGates = subLevel == 4;
+        var first = GateAt(hoop, along, twoGates ? "Pass1" : "Pass", chime: subLevel <= 2);
+        var second = twoGates ? GateAt(new(-0.95f, 0.93f, 0), Vector3.UnitX, "Pass2", chime: false) : null;
+        return (first, second);
+    }
+
     /// <summary>A flat track under the ball's path with a low rail on each side, and posts that hold it up from the stand.</summary>
     private void Rail(Vector3[] path)
     {

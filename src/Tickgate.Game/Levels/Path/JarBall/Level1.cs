@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tickgate.Game.Levels.Path.JarBall;
 
 /// <summary>
@@ -7,6 +9,30 @@ namespace Tickgate.Game.Levels.Path.JarBall;
 /// </summary>
 public partial class Level1 : JarRunLevel
 {
+    /// <summary>The level over a jar-ball toy: the toy's path, jar and balls, its gates, and what its obstacle fills.</summary>
+    /// <param name="ball">Makes a ball with the level's own contact part.</param>
+    /// <param name="gates">The pass gate, and the second gate where there is one; without one, the chime is the sound gate.</param>
+    /// <param name="parts">The obstacle's parts, by the name of the part of the level that each fills.</param>
+    /// <param name="passEffect">The sparkle at a pass, on the variants that have one.</param>
+    [SetsRequiredMembers]
+    public Level1(JarBallToy toy, Func<SceneObject> ball, (SceneObject First, SceneObject? Second) gates, Dictionary<string, SceneObject> parts,
+        ParticleEffect? passEffect)
+    {
+        wayposition = toy.Markers;
+        Ball = ball;
+        ballJar = toy.Jar;
+        passGameObj = gates.First;
+        audioObj = gates.Second ?? toy.Root.Children.FirstOrDefault(child => child.Tag == Tags.Audio);
+        upperBall = toy.Upper;
+        lowerBall = toy.Lower;
+        confetti = toy.Confetti;
+        this.passEffect = passEffect;
+        cube = parts.GetValueOrDefault("cube");
+        rightPlatform = parts.GetValueOrDefault("rightPlatform");
+        Pendulum = parts.GetValueOrDefault("Pendulum");
+        pendulumRing = parts.GetValueOrDefault("pendulumRing");
+    }
+
     public SceneObject? cube { get; init; }
     public SceneObject? rightPlatform { get; init; }
     public required SceneObject passGameObj { get; init; }
@@ -89,6 +115,16 @@ public partial class Level1 : JarRunLevel
         Spin(ball, 0.2f);
         After(2 * hapticsDelay, () => Drag(0.75f));
         t1 = tempObj!.MoveX(0.1f, duration).Yoyo().OnLoop(DragLater);
+    }
+
+    /// <summary>The new ball's run and its spin, with the ball's own legs timing the drag cue in place of the leg timer.</summary>
+    protected void PlayLoopsTimedByLegs()
+    {
+        ShowPassEffect();
+        var ball = target!;
+        RunPath(ball, InOutSine, atFirstEnd: () => After(hapticsDelay, () => Drag(0.85f)), eachEnd: DragLater);
+        Spin(ball, 0.2f);
+        After(2 * hapticsDelay, () => Drag(0.75f));
     }
 
     /// <summary>Who may chime and sparkle on a pass, and the sparkle shown where it plays.</summary>

@@ -26,33 +26,14 @@ public static class Level1Templates
         var root = new SceneObject("Level1");
         var toy = new JarBallToy(root, Palettes.Lagoon, Pipe);
         var (parts, _) = obstacle(toy);
-        var twoGates = subLevel == 4;
         // On the second toy the hoop stands before the ram, so that the ram halts, drawn back, before the ball comes back to it.
         var hoop = new Vector3(subLevel == 2 ? -0.95f : 0.95f, 0.93f, 0);
-        var first = toy.GateAt(hoop, Vector3.UnitX, twoGates ? "Pass1" : "Pass", chime: subLevel <= 2);
-        var second = twoGates ? toy.GateAt(new(-0.95f, 0.93f, 0), Vector3.UnitX, "Pass2", chime: false) : null;
+        var gates = toy.Gates(subLevel, hoop, Vector3.UnitX);
         root.Add(Framing.Camera(new(-0.45f, 1.2f, 0), 13.8f, 28, yaw: -24, prompt: "Tap to Drop"));
         if (JarBallToy.Zone(subLevel) is { } zone)
             root.Add(zone);
-        root.Add(new Level1
-        {
-            subLevel = subLevel,
-            duration = duration,
-            wayposition = toy.Markers,
-            Ball = toy.NewBall,
-            ballJar = toy.Jar,
-            passGameObj = first,
-            audioObj = second ?? root.Children.FirstOrDefault(child => child.Tag == Tags.Audio),
-            tempObj = toy.Timer,
-            upperBall = toy.Upper,
-            lowerBall = toy.Lower,
-            confetti = toy.Confetti,
-            passEffect = subLevel >= 4 ? root.Sparkle(toy.Palette, 1, new(0.95f, 0.93f, 0)) : null,
-            cube = parts.GetValueOrDefault("cube"),
-            rightPlatform = parts.GetValueOrDefault("rightPlatform"),
-            Pendulum = parts.GetValueOrDefault("Pendulum"),
-            pendulumRing = parts.GetValueOrDefault("pendulumRing"),
-        });
+        var passEffect = subLevel >= 4 ? root.Sparkle(toy.Palette, 1, new(0.95f, 0.93f, 0)) : null;
+        root.Add(new Level1(toy, toy.NewBall, gates, parts, passEffect) { subLevel = subLevel, duration = duration, tempObj = toy.Timer });
     }
 
     /// <summary>

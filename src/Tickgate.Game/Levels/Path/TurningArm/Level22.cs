@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tickgate.Game.Levels.Path.JarBall;
 
 namespace Tickgate.Game.Levels.Path.TurningArm;
@@ -8,7 +9,9 @@ namespace Tickgate.Game.Levels.Path.TurningArm;
 /// </summary>
 public sealed class Level22 : Level1
 {
-    public Level22() => hapticsDelay = 0.25f;
+    [SetsRequiredMembers]
+    public Level22(JarBallToy toy, (SceneObject First, SceneObject? Second) gates, Dictionary<string, SceneObject> parts, ParticleEffect? passEffect)
+        : base(toy, toy.NewBall<Level22Ball>, gates, parts, passEffect) => hapticsDelay = 0.25f;
 
     protected override void SetUp()
     {
@@ -17,14 +20,7 @@ public sealed class Level22 : Level1
             t1 = Pendulum!.Rotate(new(0, -180, 0), duration).Ease(Linear).Incremental();
     }
 
-    public override void PlayLoops()
-    {
-        ShowPassEffect();
-        var ball = target!;
-        RunPath(ball, InOutSine, atFirstEnd: () => After(hapticsDelay, () => Drag(0.85f)), eachEnd: DragLater);
-        Spin(ball, 0.2f);
-        After(2 * hapticsDelay, () => Drag(0.75f));
-    }
+    public override void PlayLoops() => PlayLoopsTimedByLegs();
 
     protected override void StopMotions() => StopRun();
 }

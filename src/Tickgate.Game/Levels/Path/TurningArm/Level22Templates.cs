@@ -26,38 +26,20 @@ public static class Level22Templates
         var root = new SceneObject("Level22");
         var toy = new JarBallToy(root, Palettes.Saffron, path, Deck);
         var (parts, _) = obstacle(toy);
-        var twoGates = subLevel == 4;
         var hoop = subLevel switch
         {
             1 => (At: new Vector3(-1.72f, 1.75f, 0.47f), Along: new Vector3(0.75f, 0, -0.25f)),
             2 => (At: new Vector3(-0.95f, 0.93f, 0), Along: Vector3.UnitX),
             _ => (At: new Vector3(0.95f, 0.93f, 0), Along: Vector3.UnitX),
         };
-        var first = toy.GateAt(hoop.At, hoop.Along, twoGates ? "Pass1" : "Pass", chime: subLevel <= 2);
-        var second = twoGates ? toy.GateAt(new(-0.95f, 0.93f, 0), Vector3.UnitX, "Pass2", chime: false) : null;
-        foreach (var gate in new[] { first, second }.OfType<SceneObject>())
+        var gates = toy.Gates(subLevel, hoop.At, hoop.Along);
+        foreach (var gate in new[] { gates.First, gates.Second }.OfType<SceneObject>())
             root.Post(toy.Palette, gate.LocalPosition with { Y = 0 }, gate.LocalPosition.Y - JarBallToy.BallRadius * 2.35f, 0.04f);
         root.Add(Framing.Camera(new(-0.4f, 1.1f, 0), 13.2f, 27, yaw: -36, prompt: "Tap to Drop"));
         if (JarBallToy.Zone(subLevel) is { } zone)
             root.Add(zone);
-        root.Add(new Level22
-        {
-            subLevel = subLevel,
-            duration = duration,
-            wayposition = toy.Markers,
-            Ball = toy.NewBall<Level22Ball>,
-            ballJar = toy.Jar,
-            passGameObj = first,
-            audioObj = second ?? root.Children.FirstOrDefault(child => child.Tag == Tags.Audio),
-            upperBall = toy.Upper,
-            lowerBall = toy.Lower,
-            confetti = toy.Confetti,
-            passEffect = subLevel >= 4 ? root.Sparkle(toy.Palette, 1, new(0.95f, 0.93f, 0)) : null,
-            cube = parts.GetValueOrDefault("cube"),
-            rightPlatform = parts.GetValueOrDefault("rightPlatform"),
-            Pendulum = parts.GetValueOrDefault("Pendulum"),
-            pendulumRing = parts.GetValueOrDefault("pendulumRing"),
-        });
+        var passEffect = subLevel >= 4 ? root.Sparkle(toy.Palette, 1, new(0.95f, 0.93f, 0)) : null;
+        root.Add(new Level22(toy, gates, parts, passEffect) { subLevel = subLevel, duration = duration });
     }
 
     /// <summary>The six-sided deck, and two round rails that cradle the ball, tied across and held up at both ends.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tickgate.Game.Levels.Path.JarBall;
 
 namespace Tickgate.Game.Levels.Special.Rolling;
@@ -9,7 +10,9 @@ namespace Tickgate.Game.Levels.Special.Rolling;
 /// </summary>
 public sealed class SpecialLevel1 : Level1
 {
-    public SpecialLevel1() => hapticsDelay = 0.35f;
+    [SetsRequiredMembers]
+    public SpecialLevel1(JarBallToy toy, (SceneObject First, SceneObject? Second) gates, Dictionary<string, SceneObject> parts, ParticleEffect? passEffect)
+        : base(toy, toy.NewBall<SpecialLevel1Ball>, gates, parts, passEffect) => hapticsDelay = 0.35f;
 
     protected override bool SkipStrictly => false;
     protected override int PassesToWin => 3;
@@ -19,15 +22,7 @@ public sealed class SpecialLevel1 : Level1
     /// <summary>The variant's own rule alone: no hint is offered.</summary>
     protected override void PerFrame() => OwnRule();
 
-    /// <summary>The run and the spin; the ball's own legs time the drag cue.</summary>
-    public override void PlayLoops()
-    {
-        ShowPassEffect();
-        var ball = target!;
-        RunPath(ball, InOutSine, atFirstEnd: () => After(hapticsDelay, () => Drag(0.85f)), eachEnd: DragLater);
-        Spin(ball, 0.2f);
-        After(2 * hapticsDelay, () => Drag(0.75f));
-    }
+    public override void PlayLoops() => PlayLoopsTimedByLegs();
 
     protected override void StopMotions() => StopRun();
 

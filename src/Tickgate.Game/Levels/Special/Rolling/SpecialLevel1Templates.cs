@@ -24,30 +24,12 @@ public static class SpecialLevel1Templates
         var root = new SceneObject("SpecialLevel1");
         var toy = new JarBallToy(root, Palettes.BonusJar, Level1Templates.Pipe, Rosette);
         var (parts, _) = obstacle(toy);
-        var twoGates = subLevel == 4;
         // Past the dip, so that the ball meets the ram soon after the pass that halts it, and often before it halts.
         var hoop = new Vector3(0.95f, 0.93f, 0);
-        var first = toy.GateAt(hoop, Vector3.UnitX, twoGates ? "Pass1" : "Pass", chime: subLevel <= 2);
-        var second = twoGates ? toy.GateAt(new(-0.95f, 0.93f, 0), Vector3.UnitX, "Pass2", chime: false) : null;
+        var gates = toy.Gates(subLevel, hoop, Vector3.UnitX);
         root.Add(Framing.Camera(new(-0.35f, 1.15f, 0), 13.4f, 25, yaw: 30, prompt: "Tap to Drop"));
-        root.Add(new SpecialLevel1
-        {
-            subLevel = subLevel,
-            duration = duration,
-            wayposition = toy.Markers,
-            Ball = toy.NewBall<SpecialLevel1Ball>,
-            ballJar = toy.Jar,
-            passGameObj = first,
-            audioObj = second ?? root.Children.FirstOrDefault(child => child.Tag == Tags.Audio),
-            upperBall = toy.Upper,
-            lowerBall = toy.Lower,
-            confetti = toy.Confetti,
-            passEffect = subLevel >= 4 ? root.Sparkle(toy.Palette, 1, hoop) : null,
-            cube = parts.GetValueOrDefault("cube"),
-            rightPlatform = parts.GetValueOrDefault("rightPlatform"),
-            Pendulum = parts.GetValueOrDefault("Pendulum"),
-            pendulumRing = parts.GetValueOrDefault("pendulumRing"),
-        });
+        var passEffect = subLevel >= 4 ? root.Sparkle(toy.Palette, 1, hoop) : null;
+        root.Add(new SpecialLevel1(toy, gates, parts, passEffect) { subLevel = subLevel, duration = duration });
     }
 
     /// <summary>A rosette stand with a scalloped edge, and the pipe as a grooved channel held up on three stilts.</summary>

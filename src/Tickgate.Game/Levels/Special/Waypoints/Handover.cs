@@ -16,6 +16,38 @@ public sealed class Handover(SceneObject level, Func<SceneObject?> ball, Curve c
     /// <summary>Its ride on the second carrier.</summary>
     public Tween? mytween3 { get; private set; }
 
+    /// <summary>Sends the launched ball off along x towards the carriers, a move that the first carrier stops.</summary>
+    public void SetOff(SceneObject launched) => mytween = launched.MoveLocalX(-12, 0.5f);
+
+    /// <summary>
+    /// The first carrier's trigger where a second carrier follows: the first time, the barrier beyond the first carrier is
+    /// taken away and the ball boards it; met again, the ball goes straight on to the second carrier.
+    /// </summary>
+    public void AtFirstOfTwo(bool again, SceneObject first, SceneObject second, SceneObject barrier)
+    {
+        if (again)
+        {
+            Board(mytween2, second);
+            return;
+        }
+
+        barrier.Hide();
+        Board(mytween, first);
+    }
+
+    /// <summary>
+    /// The trigger of a carrier on its own: the first time, the ball boards it; met again, the ball is let go and moves on
+    /// along x.
+    /// </summary>
+    /// <returns>The move on along x, once the ball is let go.</returns>
+    public Tween? AtOnly(bool again, SceneObject carrier)
+    {
+        if (again)
+            return Leave(mytween2, 10, 2);
+        Board(mytween, carrier);
+        return null;
+    }
+
     /// <summary>The ball stops what moved it and goes with a carrier.</summary>
     public void Board(Tween? leaving, SceneObject carrier)
     {

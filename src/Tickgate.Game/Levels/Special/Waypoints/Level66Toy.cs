@@ -62,7 +62,7 @@ public sealed class Level_66_1 : Level66Toy
 {
     public required SceneObject Curvepath { get; init; }
 
-    protected override void StartObstacles() => Curvepath.RotateLocal(new(-16, 90, 0), 1.2f).Ease(InOutSine).Yoyo();
+    protected override void StartObstacles() => Set22Moves.Rock(Curvepath);
 
     protected override void Launch(SceneObject ball) => ball.MoveLocalX(5, 2.5f);
 }
@@ -72,11 +72,7 @@ public sealed class Level_66_2 : Level66Toy
     public required SceneObject[] Cylinders { get; init; }
     public required float[] Points { get; init; }
 
-    protected override void StartObstacles()
-    {
-        for (var i = 0; i < Cylinders.Length; i++)
-            Cylinders[i].MoveLocalY(Points[i], 1).Ease(Linear).Yoyo().Delay(i * 0.2f);
-    }
+    protected override void StartObstacles() => Set22Moves.Bob(Cylinders, Points);
 
     protected override void Launch(SceneObject ball) => ball.MoveLocalX(0, 2);
 }
@@ -86,7 +82,7 @@ public sealed class Level_66_3 : Level66Toy
     public required SceneObject Right { get; init; }
     public required SceneObject endpoint { get; init; }
 
-    protected override void StartObstacles() => Right.MoveLocalX(2, 1).Ease(InOutSine).Yoyo();
+    protected override void StartObstacles() => Set22Moves.Spring(Right);
 
     protected override void Launch(SceneObject ball) => ball.MoveLocalX(-12, 0.5f);
 
@@ -109,19 +105,9 @@ public sealed class Level_66_4 : Level66Toy
         Curvepath1.RotateLocal(new(0, 180, 0), 0.9f, Turn.Full).Ease(Linear).Incremental();
     }
 
-    protected override void Launch(SceneObject ball) => Ride.mytween = ball.MoveLocalX(-12, 0.5f);
+    protected override void Launch(SceneObject ball) => Ride.SetOff(ball);
 
-    public void Setparant(bool isparant)
-    {
-        if (isparant)
-        {
-            Ride.Board(Ride.mytween2, Curvepath2);
-            return;
-        }
-
-        hurdal.Hide();
-        Ride.Board(Ride.mytween, Curvepath1);
-    }
+    public void Setparant(bool isparant) => Ride.AtFirstOfTwo(isparant, Curvepath1, Curvepath2, hurdal);
 
     public void MoveOnList(List<Vector3> pos) => Ride.RideFirst(pos, 2);
 
@@ -154,15 +140,9 @@ public sealed class Level_66_5 : Level66Toy
         Curvepath.RotateLocal(new(0, -90, 0), 1, Turn.Full).Ease(Linear).Incremental();
     }
 
-    protected override void Launch(SceneObject ball) => Ride.mytween = ball.MoveLocalX(-12, 0.5f);
+    protected override void Launch(SceneObject ball) => Ride.SetOff(ball);
 
-    public void Setparant(bool isparant)
-    {
-        if (isparant)
-            Ride.Leave(Ride.mytween2, 10, 2);
-        else
-            Ride.Board(Ride.mytween, Curvepath);
-    }
+    public void Setparant(bool isparant) => Ride.AtOnly(isparant, Curvepath);
 
     public void MoveOnList(List<Vector3> pos) => Ride.RideFirst(pos, 2.1f);
 }

@@ -8,7 +8,7 @@ public sealed class Set_22_1 : Set22Level
 
     protected override void StartObstacles()
     {
-        Curvepath.RotateLocal(new(-16, 90, 0), 1.2f).Ease(InOutSine).Yoyo();
+        Set22Moves.Rock(Curvepath);
         Curvepath2.RotateLocal(new(16, 90, 0), 1.25f).Ease(InOutSine).Yoyo().Delay(0.4f);
     }
 
@@ -23,11 +23,7 @@ public sealed class Set_22_2 : Set22Level
     /// <summary>The height each cylinder bobs to, in its own parent's space.</summary>
     public required float[] Points { get; init; }
 
-    protected override void StartObstacles()
-    {
-        for (var i = 0; i < Cylinders.Length; i++)
-            Cylinders[i].MoveLocalY(Points[i], 1).Ease(Linear).Yoyo().Delay(i * 0.2f);
-    }
+    protected override void StartObstacles() => Set22Moves.Bob(Cylinders, Points);
 
     protected override void Launch(SceneObject ball) => Set22Moves.Push(ball);
 }
@@ -40,7 +36,7 @@ public sealed class Set_22_3 : Set22Level
     /// <summary>Where the springboard throws the ball: its local position is used.</summary>
     public required SceneObject endpoint { get; init; }
 
-    protected override void StartObstacles() => Right.MoveLocalX(2, 1).Ease(InOutSine).Yoyo();
+    protected override void StartObstacles() => Set22Moves.Spring(Right);
 
     protected override void Launch(SceneObject ball) => ball.MoveLocalX(-12, 0.5f);
 
@@ -75,20 +71,10 @@ public sealed class Set_22_4 : Set22Level
         Curvepath2.RotateLocal(new(0, 180, 0), 0.9f).Ease(Linear).Incremental();
     }
 
-    protected override void Launch(SceneObject ball) => Ride.mytween = ball.MoveLocalX(-12, 0.5f);
+    protected override void Launch(SceneObject ball) => Ride.SetOff(ball);
 
     /// <summary>The first carrier's trigger; met again, the ball goes straight on to the second carrier.</summary>
-    public void Setparant(bool isparant)
-    {
-        if (isparant)
-        {
-            Ride.Board(Ride.mytween2, Curvepath2);
-            return;
-        }
-
-        hurdal.Hide();
-        Ride.Board(Ride.mytween, Curvepath1);
-    }
+    public void Setparant(bool isparant) => Ride.AtFirstOfTwo(isparant, Curvepath1, Curvepath2, hurdal);
 
     public void MoveOnList(List<Vector3> pos) => Ride.RideFirst(pos, 2);
 
@@ -122,22 +108,30 @@ public sealed class Set_22_5 : Set22Level
         Curvepath.RotateLocal(new(0, -90, 0), 0.95f, Turn.Full).Ease(Linear).Incremental();
     }
 
-    protected override void Launch(SceneObject ball) => Ride.mytween = ball.MoveLocalX(-12, 0.5f);
+    protected override void Launch(SceneObject ball) => Ride.SetOff(ball);
 
     /// <summary>The carrier's trigger; met again, the ball is let go and moves on along x for good.</summary>
-    public void Setparant(bool isparant)
-    {
-        if (isparant)
-            Ride.Leave(Ride.mytween2, 10, 2)?.Ease(Linear).Incremental();
-        else
-            Ride.Board(Ride.mytween, Curvepath);
-    }
+    public void Setparant(bool isparant) => Ride.AtOnly(isparant, Curvepath)?.Ease(Linear).Incremental();
 
     public void MoveOnList(List<Vector3> pos) => Ride.RideFirst(pos, 2);
 }
 
-/// <summary>The slow push of the rocker and cylinder levels: four strides along x, each the same as the first.</summary>
+/// <summary>The motions of the set-22 scenes, which the levels and the keyboard toys on the same scenes share.</summary>
 internal static class Set22Moves
 {
+    /// <summary>The slow push of the rocker and cylinder levels: four strides along x, each the same as the first.</summary>
     public static void Push(SceneObject ball) => ball.MoveLocalX(0.8f, 1.8f).Ease(Linear).Incremental(4);
+
+    /// <summary>The first rocker tipping to and fro.</summary>
+    public static void Rock(SceneObject rocker) => rocker.RotateLocal(new(-16, 90, 0), 1.2f).Ease(InOutSine).Yoyo();
+
+    /// <summary>Each cylinder bobs to its height and back, a fifth of a second after the one before.</summary>
+    public static void Bob(SceneObject[] cylinders, float[] points)
+    {
+        for (var i = 0; i < cylinders.Length; i++)
+            cylinders[i].MoveLocalY(points[i], 1).Ease(Linear).Yoyo().Delay(i * 0.2f);
+    }
+
+    /// <summary>The springboard sliding out to the right and back.</summary>
+    public static void Spring(SceneObject board) => board.MoveLocalX(2, 1).Ease(InOutSine).Yoyo();
 }

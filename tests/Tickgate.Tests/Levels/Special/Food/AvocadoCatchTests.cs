@@ -14,7 +14,7 @@ public sealed class AvocadoCatchTests
     [Fact]
     public void A_caught_ball_lays_a_section_lands_in_the_bowl_and_the_camera_pans_until_the_screen_two_seconds_later()
     {
-        using var kitchen = new KitchenRun<Avocado2Manager>("Avocado2Manager");
+        using var kitchen = new BonusRun<Avocado2Manager>("Avocado2Manager");
         var hints = kitchen.Hints;
         kitchen.Run.RunTo(1);
         var last = kitchen.Level.currentpath;
@@ -39,7 +39,7 @@ public sealed class AvocadoCatchTests
     [Fact]
     public void Each_missed_drop_fails_once_and_the_balls_left_lying_are_bounded()
     {
-        using var kitchen = new KitchenRun<Avocado2Manager>("Avocado2Manager");
+        using var kitchen = new BonusRun<Avocado2Manager>("Avocado2Manager");
         const int drops = Avocado2Manager.MaxBalls + 3;
         for (var i = 0; i < drops; i++)
         {
@@ -56,7 +56,7 @@ public sealed class AvocadoCatchTests
     [Fact]
     public void An_older_ball_landing_again_is_knocked_aside_but_does_not_fail_the_drop_in_the_air()
     {
-        using var kitchen = new KitchenRun<Avocado2Manager>("Avocado2Manager");
+        using var kitchen = new BonusRun<Avocado2Manager>("Avocado2Manager");
         kitchen.TapAt(Missed);
         var failed = kitchen.Until(() => kitchen.Level.failCount == 1, within: 200);
         var older = kitchen.Level.Dropped[0];
@@ -78,7 +78,7 @@ public sealed class AvocadoCatchTests
     [Fact]
     public void A_ball_flung_clear_of_the_stand_by_the_catchers_rim_fails_its_drop_so_the_level_takes_a_tap_again()
     {
-        using var kitchen = new KitchenRun<Avocado2Manager>("Avocado2Manager");
+        using var kitchen = new BonusRun<Avocado2Manager>("Avocado2Manager");
         kitchen.TapAt(FlungOff);
         var ball = kitchen.Level.Dropped.Single();
         kitchen.Until(() => kitchen.Level.failCount == 1, within: 300);

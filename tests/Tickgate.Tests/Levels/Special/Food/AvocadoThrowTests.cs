@@ -10,7 +10,7 @@ public sealed class AvocadoThrowTests
     [InlineData(50, 89)]
     public void A_throw_that_misses_fails_once_and_the_next_tap_throws_the_next_ball(long tap, long failsAfter)
     {
-        using var kitchen = new KitchenRun<AvocadoManager>("AvocadoManager");
+        using var kitchen = new BonusRun<AvocadoManager>("AvocadoManager");
         kitchen.TapAt(tap);
         var failed = kitchen.Until(() => kitchen.Level.failCount > 0, within: 240);
         Assert.Equal(failsAfter, failed - tap - 1);
@@ -28,7 +28,7 @@ public sealed class AvocadoThrowTests
     [Fact]
     public void A_ball_in_a_hollow_rides_with_its_avocado_taps_are_ignored_and_the_screen_opens_two_seconds_after_the_landing()
     {
-        using var kitchen = new KitchenRun<AvocadoManager>("AvocadoManager");
+        using var kitchen = new BonusRun<AvocadoManager>("AvocadoManager");
         var hints = kitchen.Hints;
         kitchen.Run.RunTo(1);
         var ball = kitchen.Level.Queue.Balls[0];

@@ -8,7 +8,7 @@ public sealed class LemonTests
     [Fact]
     public void A_snip_with_no_lemon_in_reach_fails_as_its_half_swing_ends_and_is_reported_as_a_failure()
     {
-        using var kitchen = new KitchenRun<Set_2_MainLevel>("Set_2_MainLevel");
+        using var kitchen = new BonusRun<Set_2_MainLevel>("Set_2_MainLevel");
         kitchen.TapAt(10);
         kitchen.Run.RunTo(10 + 58);
         Assert.Equal(0, kitchen.Level.failcount);
@@ -30,7 +30,7 @@ public sealed class LemonTests
     [Fact]
     public void A_cut_wins_once_the_blades_swing_on_and_the_screen_opens_two_seconds_after_the_cut()
     {
-        using var kitchen = new KitchenRun<Set_2_MainLevel>("Set_2_MainLevel");
+        using var kitchen = new BonusRun<Set_2_MainLevel>("Set_2_MainLevel");
         var hints = kitchen.Hints;
         kitchen.TapAt(206);
         var cut = kitchen.Until(() => kitchen.Level.iswin, within: 60);
@@ -51,7 +51,7 @@ public sealed class LemonTests
     [Fact]
     public void Lemons_are_tossed_every_three_seconds_and_each_goes_as_the_next_comes()
     {
-        using var kitchen = new KitchenRun<Set_2_MainLevel>("Set_2_MainLevel");
+        using var kitchen = new BonusRun<Set_2_MainLevel>("Set_2_MainLevel");
         kitchen.Run.RunTo(179);
         Assert.Empty(kitchen.Level.lemonlist);
         kitchen.Run.RunTo(181);

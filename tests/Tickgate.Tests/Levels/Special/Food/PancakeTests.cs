@@ -11,7 +11,7 @@ public sealed class PancakeTests
     [Fact]
     public void An_empty_turn_fails_as_it_ends_drops_the_machine_back_and_is_reported_as_a_failure()
     {
-        using var kitchen = new KitchenRun<Set_12_Main>("Set_12_Main");
+        using var kitchen = new BonusRun<Set_12_Main>("Set_12_Main");
         var rest = kitchen.Level.Machine.LocalPosition;
         kitchen.TapAt(60);
         kitchen.Run.RunTo(60 + 30);
@@ -32,7 +32,7 @@ public sealed class PancakeTests
     [Fact]
     public void A_pancake_on_the_turner_is_flipped_golden_side_up_onto_the_belt_and_the_screen_opens_two_seconds_after_the_turn()
     {
-        using var kitchen = new KitchenRun<Set_12_Main>("Set_12_Main");
+        using var kitchen = new BonusRun<Set_12_Main>("Set_12_Main");
         var hints = kitchen.Hints;
         kitchen.TapAt(OverTurner);
         kitchen.Run.RunTo(OverTurner + 2);
@@ -54,7 +54,7 @@ public sealed class PancakeTests
     [Fact]
     public void A_later_play_of_the_level_starts_afresh_and_does_not_flip_and_win_by_itself()
     {
-        using var kitchen = new KitchenRun<Set_12_Main>("Set_12_Main");
+        using var kitchen = new BonusRun<Set_12_Main>("Set_12_Main");
         kitchen.TapAt(OverTurner);
         kitchen.Until(() => kitchen.Heard("screen", "special-complete").Count > 0, within: 300);
         var fanfares = kitchen.Heard("sound", "LevelComplete").Count;

@@ -2,7 +2,6 @@ using Tickgate.Game.Art.Kit;
 using Tickgate.Game.Levels;
 using Tickgate.Game.Levels.Common;
 using Tickgate.Game.Levels.Special.Kitchen;
-using Tickgate.Lab.Runs;
 
 namespace Tickgate.Tests.Levels.Special.Kitchen;
 
@@ -11,52 +10,21 @@ namespace Tickgate.Tests.Levels.Special.Kitchen;
 /// parked out of reach that a test moves into the tool's path, or out again, when it likes. The tool hangs 1.5 below
 /// its pivot, so at the middle of a stroke it is straight under it.
 /// </summary>
-public sealed class KitchenFixture<T> : IDisposable
+public sealed class KitchenFixture<T> : BonusRun<T>
     where T : LevelController
 {
     public static readonly Vector3 Parked = new(0, 0.5f, 8);
 
-    internal KitchenFixture(string name, Func<KitchenFixture<T>, SceneObject, T> build)
-    {
-        Run = new LabRun(new LevelTemplate(name, () =>
+    internal KitchenFixture(string name, Func<KitchenFixture<T>, SceneObject, T> build) =>
+        Open(new LevelTemplate(name, () =>
         {
             var root = new SceneObject(name);
             Floor = root.Solid("Floor", Shape.Box(new(12, 0.1f, 12)), Rgba.White, new(0, -0.05f, 0));
             build(this, root);
-        }), special: true);
-        Level = Run.Manager._level!.GetInChildren<T>().Single();
-    }
+        }));
 
-    public LabRun Run { get; }
-    public T Level { get; }
     public SceneObject Floor { get; private set; } = null!;
     public SceneObject Hazard { get; private set; } = null!;
-
-    public int Hints => Run.Manager.tipCount;
-
-    /// <summary>Plays on to a tick and taps there.</summary>
-    public void TapAt(long tick)
-    {
-        Run.RunTo(tick);
-        Run.Step(tap: true);
-    }
-
-    /// <summary>Plays on until a condition holds, for at most so many ticks; returns the tick at which it first held.</summary>
-    public long Until(Func<bool> condition, long ticks = 600)
-    {
-        var limit = Run.Tick + ticks;
-        while (!condition())
-        {
-            Assert.True(Run.Tick < limit, "it never came");
-            Run.Step();
-        }
-
-        return Run.Tick;
-    }
-
-    public IEnumerable<Moment> Heard(string kind, string value) => Run.Moments.Where(moment => moment.Kind == kind && moment.Value.StartsWith(value, StringComparison.Ordinal));
-
-    public void Dispose() => Run.Dispose();
 
     /// <summary>A pivot 2 above the floor at rest at <paramref name="rest"/> degrees, a blade 1.5 below it with a ray down, and the hazard.</summary>
     internal (SceneObject Pivot, SceneObject Blade, SceneObject Ray) Tool(SceneObject root, float rest, string hazardTag, bool trigger)

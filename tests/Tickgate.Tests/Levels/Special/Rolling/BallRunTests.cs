@@ -2,8 +2,6 @@ using Tickgate.Game.Levels;
 using Tickgate.Game.Levels.Common;
 using Tickgate.Game.Levels.Special.Rolling;
 using Tickgate.Game.Shell;
-using Tickgate.Lab.Runs;
-using Tickgate.Tests.Levels.Runs;
 
 namespace Tickgate.Tests.Levels.Special.Rolling;
 
@@ -12,16 +10,14 @@ public sealed class BallRunTests
 {
     private const long Limit = 30 * GameTime.TicksPerSecond;
 
-    private static readonly RecordedRun Runs = RollingBonusRuns.All.Single(run => run.Name == "Set_32_SpecialLevel");
-
     [Fact]
     public void The_start_button_launches_one_ball_per_arming_and_a_struck_ball_arms_it_again()
     {
-        using var run = new LabRun(Catalog.Game.Find(Runs.Name)!, special: true);
-        var level = run.Manager._level!.GetInChildren<Set_32_SpecialLevel>().Single();
+        using var bonus = new BonusRun<Set_32_SpecialLevel>("Set_32_SpecialLevel");
+        var (run, level) = (bonus.Run, bonus.Level);
         var button = run.Scene.Find<GamePlayUI>()!.StartButton;
         Assert.Equal(1, button.ListenerCount);
-        run.RunTo(Runs.Lose[0]);
+        run.RunTo(bonus.Recorded.Lose[0]);
         var front = level.Queue.Balls[0];
         run.Step(tap: true);
 
@@ -56,14 +52,15 @@ public sealed class BallRunTests
     [InlineData(10, 4)]
     public void The_first_ball_through_wins_three_hints_and_the_screen_a_second_later(int levelNumber, int hints)
     {
-        using var run = new LabRun(Catalog.Game.Find(Runs.Name)!, special: true, level: levelNumber);
+        using var bonus = new BonusRun<Set_32_SpecialLevel>("Set_32_SpecialLevel", levelNumber);
+        var run = bonus.Run;
         var before = run.Manager.tipCount;
-        var taps = Runs.Win.ToHashSet();
-        run.RunTo(Runs.Win[^1] + 5 * GameTime.TicksPerSecond, taps);
+        var (_, win, _) = bonus.Recorded;
+        run.RunTo(win[^1] + 5 * GameTime.TicksPerSecond, win.ToHashSet());
 
         var fanfare = Assert.Single(run.Moments, moment => moment is { Kind: "sound", Value: Sounds.LevelComplete }).Tick;
         var screen = Assert.Single(run.Moments, moment => moment is { Kind: "screen", Value: "special-complete" }).Tick;
-        Assert.InRange(fanfare, Runs.Win[^1] + 2 * GameTime.TicksPerSecond - 2, Runs.Win[^1] + 2 * GameTime.TicksPerSecond + 2);
+        Assert.InRange(fanfare, win[^1] + 2 * GameTime.TicksPerSecond - 2, win[^1] + 2 * GameTime.TicksPerSecond + 2);
         Assert.Equal(fanfare + GameTime.TicksPerSecond, screen);
         Assert.Equal(before + hints, run.Manager.tipCount);
         Assert.Equal(0, run.Scene.Find<GamePlayUI>()!.StartButton.ListenerCount);
@@ -73,7 +70,8 @@ public sealed class BallRunTests
     [Fact]
     public void A_level_replaced_while_armed_leaves_no_launch_on_the_start_button()
     {
-        using var run = new LabRun(Catalog.Game.Find(Runs.Name)!, special: true);
+        using var bonus = new BonusRun<Set_32_SpecialLevel>("Set_32_SpecialLevel");
+        var run = bonus.Run;
         var button = run.Scene.Find<GamePlayUI>()!.StartButton;
         run.RunTo(30);
         run.Manager._level!.Destroy();

@@ -3,7 +3,6 @@ using Tickgate.Game.Levels;
 using Tickgate.Game.Levels.Common;
 using Tickgate.Game.Levels.Special.Rolling;
 using Tickgate.Lab.Runs;
-using Tickgate.Tests.Levels.Runs;
 
 namespace Tickgate.Tests.Levels.Special.Rolling;
 
@@ -12,15 +11,13 @@ public sealed class RollerTests
 {
     private const long Limit = 30 * GameTime.TicksPerSecond;
 
-    private static readonly RecordedRun Runs = RollingBonusRuns.All.Single(run => run.Name == "Level15");
-
     [Fact]
     public void The_third_pass_celebrates_and_the_fourth_ends_the_level_a_tenth_of_a_second_later()
     {
-        using var run = new LabRun(Catalog.Game.Find(Runs.Name)!, special: true);
-        var level = run.Manager._level!.GetInChildren<Level15>().Single();
+        using var bonus = new BonusRun<Level15>("Level15");
+        var (run, level) = (bonus.Run, bonus.Level);
         var before = run.Manager.tipCount;
-        var taps = Runs.Win.ToHashSet();
+        var taps = bonus.Recorded.Win.ToHashSet();
         long third = 0, fourth = 0;
         while (run.Tick < Limit && (fourth == 0 || run.Tick < fourth + 3 * GameTime.TicksPerSecond))
         {
@@ -45,11 +42,11 @@ public sealed class RollerTests
     [Fact]
     public void A_failure_offers_the_skip_at_once_and_a_new_roller_waits_at_the_start_a_second_later()
     {
-        using var run = new LabRun(Catalog.Game.Find(Runs.Name)!, special: true);
+        using var bonus = new BonusRun<Level15>("Level15");
+        var (run, level) = (bonus.Run, bonus.Level);
         run.Manager.failCountToEnableSkip = 5;
-        var level = run.Manager._level!.GetInChildren<Level15>().Single();
         var first = level.target;
-        var taps = Runs.Lose.ToHashSet();
+        var taps = bonus.Recorded.Lose.ToHashSet();
         while (level.failCount == 0 && run.Tick < Limit)
             run.RunTo(run.Tick + 1, taps);
         var hit = run.Tick;
