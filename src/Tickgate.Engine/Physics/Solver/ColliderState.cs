@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tickgate.Engine.Physics.Solver;
 
 /// <summary>
@@ -82,7 +84,7 @@ internal sealed partial class ColliderState(Collider collider, int serial)
     // Kept apart from the checks above, so that a collider that has not changed costs no allocation.
     private void Build(Matrix4x4 toSolver)
     {
-        Pieces = [.. Collider.Shape.ToPieces().Select(piece => piece.Transformed(toSolver))];
+        Pieces = Array.ConvertAll(PiecesOf(Collider.Shape), piece => piece.Transformed(toSolver));
         PieceBounds = Array.ConvertAll(Pieces, piece => piece.Bounds);
         PieceThickness = Array.ConvertAll(PieceBounds, bounds => bounds.Size.Smallest);
         LocalBounds = PieceBounds.Aggregate(Bounds.Empty, (all, piece) => all.Including(piece));
@@ -91,6 +93,14 @@ internal sealed partial class ColliderState(Collider collider, int serial)
         Extent = Pieces.Length == 0 ? 0 : Vector3.Max(Vector3.Abs(LocalBounds.Min), Vector3.Abs(LocalBounds.Max)).Length();
         seen = default;
     }
+
+    /// <summary>
+    /// A shape's convex pieces, cut once for each shape: a toy that makes copies of one piece as it goes (a fruit on a
+    /// belt) cuts a concave outline only the first time. Shapes never change, so the pieces stay true.
+    /// </summary>
+    private static Convex[] PiecesOf(Shape shape) => Cut.GetValue(shape, static shape => [.. shape.ToPieces()]);
+
+    private static readonly ConditionalWeakTable<Shape, Convex[]> Cut = [];
 
     /// <summary>Drops the last pose (it was in other units): the next search takes the collider as just placed.</summary>
     public void Forget() => isNew = true;

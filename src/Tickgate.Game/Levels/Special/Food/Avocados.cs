@@ -23,8 +23,15 @@ public static class Avocados
     /// <summary>How much longer the half is than it is wide, along z.</summary>
     public const float Stretch = 1.3f;
 
-    /// <summary>An oval half, turned about the hollow and drawn out along z; the hollow is a true hollow, so a ball can sit in it.</summary>
-    public static Shape Half()
+    /// <summary>
+    /// An oval half, turned about the hollow and drawn out along z; the hollow is a true hollow, so a ball can sit in it.
+    /// One shape for every half, so that the halves a belt brings share one mesh and one cut into pieces.
+    /// </summary>
+    public static Shape Half() => half;
+
+    private static readonly Shape half = MakeHalf();
+
+    private static Shape MakeHalf()
     {
         List<Vector2> profile = [new(0, 0.02f)];
         for (var i = 1; i <= 8; i++)
