@@ -57,7 +57,7 @@ public static class Level35Templates
             root.Sensor("Mark", Shape.Sphere(0.1f), Tags.Pass2, pivot + Vector3.Transform(new(0, -length, 0), Angles.FromEuler(new(angle, 0, 0))))).ToArray();
         var confetti = root.Confetti(palette, 1.2f, new(0, 0.2f, 0));
         var dust = new[] { gate.Position, marks[0].Position, marks[1].Position }.Select(at => root.Puff(0.5f, at)).ToArray();
-        root.Add(Framing.Camera(new(0.3f, 3.2f, 0), 15.5f, 12, yaw: -55, prompt: "Tap to Swing"));
+        root.Add(Framing.Camera(new(0.3f, 2.9f, 0), 14.3f, 12, yaw: -55, prompt: "Tap to Swing"));
 
         // The arrow turns at its near end as a paddle stands up, so the gumball comes by a paddle and a half later.
         root.Add(new HintZone { From = 120, To = 200 });
