@@ -62,7 +62,7 @@ public sealed class NewPlayerTests
         }
     }
 
-    private static RecordedRun Run(string name) => RecordedRun.All.Single(run => run.Name == name);
+    private static RecordedRun Run(string name) => RecordedRun.Of(name);
 
     private static void Win(Player player, string name)
     {

@@ -14,4 +14,7 @@ public sealed record RecordedRun(string Name, long[] Win, long[] Lose)
             .Where(field => field.FieldType == typeof(RecordedRun[]))
             .SelectMany(field => (RecordedRun[])field.GetValue(null)!),
     ];
+
+    /// <summary>The recorded run of the template of that name.</summary>
+    public static RecordedRun Of(string name) => All.Single(run => run.Name == name);
 }

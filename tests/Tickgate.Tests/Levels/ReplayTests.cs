@@ -20,7 +20,7 @@ public sealed class ReplayTests
     [MemberData(nameof(Templates))]
     public void The_recorded_runs_win_and_lose(string name)
     {
-        var (_, win, lose) = RecordedRun.All.Single(run => run.Name == name);
+        var (_, win, lose) = RecordedRun.Of(name);
         var template = Catalog.Game.Find(name)!;
         var special = Catalog.Game.KindOf(name) == "special";
         if (win.Length > 0)

@@ -19,7 +19,7 @@ public sealed class BeadLevelTests
     [InlineData("Level3.5", new[] { Sounds.Achieve2, Sounds.LevelComplete }, 30)]
     public void A_win_rings_its_chimes_in_turn_and_the_screen_follows_the_fanfare(string name, string[] sounds, long ticksToScreen)
     {
-        var moments = Play(name, BeadRuns.All.Single(run => run.Name == name).Win);
+        var moments = Play(name, RecordedRun.Of(name).Win);
 
         Assert.Equal(sounds, moments.Where(moment => moment.Kind == "sound" && Fanfare.Contains(moment.Value)).Select(moment => moment.Value));
         var fanfare = moments.Single(moment => moment is { Kind: "sound", Value: Sounds.LevelComplete }).Tick;
@@ -29,7 +29,7 @@ public sealed class BeadLevelTests
     [Fact]
     public void The_touch_start_bead_that_fell_goes_back_to_its_start_and_can_win_from_there()
     {
-        var (_, win, lose) = BeadRuns.All.Single(run => run.Name == "Level10");
+        var (_, win, lose) = RecordedRun.Of("Level10");
         // The pendulum and the bead's shuttle both repeat every two seconds.
         var later = win.Select(tap => tap + 120 * (lose[0] / 120 + 3)).ToArray();
         using var run = new LabRun(Catalog.Game.Find("Level10")!, special: false);

@@ -21,7 +21,7 @@ public sealed class BounceTests
     {
         using var run = new LabRun(Catalog.Game.Find(name)!, special: false);
         var level = run.Manager._level!.GetInChildren<Level8>().Single();
-        var lose = BounceRuns.All.Single(r => r.Name == name).Lose;
+        var lose = RecordedRun.Of(name).Lose;
         var failed = Fail(run, () => level.failed, lose[0]);
         var first = level.Ball;
 
@@ -56,7 +56,7 @@ public sealed class BounceTests
     {
         using var run = new LabRun(Catalog.Game.Find("NewLevel17.1")!, special: false);
         var level = run.Manager._level!.GetInChildren<NewLevel17>().Single();
-        var failed = Fail(run, () => level.failed, KnobBounceRuns.All.Single(r => r.Name == "NewLevel17.1").Lose[0]);
+        var failed = Fail(run, () => level.failed, RecordedRun.Of("NewLevel17.1").Lose[0]);
         foreach (var after in (ReadOnlySpan<long>)[10, 30, 50])
         {
             run.RunTo(failed + after);
@@ -94,7 +94,7 @@ public sealed class BounceTests
     {
         using var run = new LabRun(Catalog.Game.Find("NewLevel17.5")!, special: false);
         var level = run.Manager._level!.GetInChildren<NewLevel17>().Single();
-        var tap = KnobBounceRuns.All.Single(r => r.Name == "NewLevel17.5").Lose[0];
+        var tap = RecordedRun.Of("NewLevel17.5").Lose[0];
         var opens = tap + (long)Math.Round(level.duration * 60);
         run.RunTo(opens - Slack, new HashSet<long> { tap });
         Assert.False(level.passCollider.IsShown);

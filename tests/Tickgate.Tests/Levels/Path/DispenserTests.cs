@@ -42,7 +42,7 @@ public sealed class DispenserTests
     {
         using var run = new LabRun(Catalog.Game.Find("Level19.1")!, special: false);
         var level = run.Manager._level!.GetInChildren<Level19>().Single();
-        var tap = DispenserRuns.All.Single(r => r.Name == "Level19.1").Win[0];
+        var tap = RecordedRun.Of("Level19.1").Win[0];
         run.RunTo(tap + 8, new HashSet<long> { tap });
 
         // A knock on the way down, as a hazard's contact reports it; the ball falls on into the cup.
@@ -68,7 +68,7 @@ public sealed class DispenserTests
         Assert.True(level.TakesTap);
 
         // Over the chute the ball is kept, and the wheel takes it on.
-        var win = DispenserRuns.All.Single(r => r.Name == "Level19.5").Win;
+        var win = RecordedRun.Of("Level19.5").Win;
         while (run.Tick < win[0] + 2)
             run.Step(tap: run.Tick == win[0]);
         Assert.Single(level.ballInPlace);

@@ -16,7 +16,7 @@ public sealed class JarPathTests
     [Fact]
     public void The_timed_hint_toys_win_at_the_fourth_pass_whatever_the_tuning()
     {
-        var (name, win, _) = TimedHintsRuns.All.Single(run => run.Name == "Level69.3");
+        var (name, win, _) = RecordedRun.Of("Level69.3");
         using var run = new LabRun(Catalog.Game.Find(name)!, special: false);
         run.Manager.repeatToPass = 7;
         var level = run.Manager._level!.GetInChildren<Level69>().Single();
@@ -32,7 +32,7 @@ public sealed class JarPathTests
     [InlineData(65, 120)]
     public void The_fifth_timed_hint_toy_ends_quicker_up_to_level_64(int levelNumber, long pause)
     {
-        var (name, win, _) = TimedHintsRuns.All.Single(run => run.Name == "Level69.5");
+        var (name, win, _) = RecordedRun.Of("Level69.5");
         using var run = new LabRun(Catalog.Game.Find(name)!, special: false, level: levelNumber);
         PlayToScreen(run, win);
 
@@ -44,7 +44,7 @@ public sealed class JarPathTests
     [Fact]
     public void A_ring_toy_fails_quietly_and_offers_the_skip_at_once()
     {
-        var (name, _, lose) = JarRingRuns.All.Single(run => run.Name == "Level5SubLevel3.3");
+        var (name, _, lose) = RecordedRun.Of("Level5SubLevel3.3");
         using var run = new LabRun(Catalog.Game.Find(name)!, special: false);
         var level = run.Manager._level!.GetInChildren<Level5SubLevel3>().Single();
         var taps = lose.ToHashSet();
@@ -66,7 +66,7 @@ public sealed class JarPathTests
     [Fact]
     public void The_turning_arm_turns_on_through_a_failure_and_the_ball_goes_a_second_later()
     {
-        var (name, _, lose) = TurningArmRuns.All.Single(run => run.Name == "Level22.1");
+        var (name, _, lose) = RecordedRun.Of("Level22.1");
         using var run = new LabRun(Catalog.Game.Find(name)!, special: false);
         var level = run.Manager._level!.GetInChildren<Level22>().Single();
         var taps = lose.ToHashSet();

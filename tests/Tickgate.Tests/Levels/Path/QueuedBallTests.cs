@@ -63,7 +63,7 @@ public sealed class QueuedBallTests
     /// <summary>Plays the template's recorded losing tap until the piece fails.</summary>
     internal static void FailOnce(LabRun run, Func<bool> failed, string name)
     {
-        var taps = RecordedRun.All.Single(recorded => recorded.Name == name).Lose.ToHashSet();
+        var taps = RecordedRun.Of(name).Lose.ToHashSet();
         while (!failed() && run.Tick < 20 * GameTime.TicksPerSecond)
             run.RunTo(run.Tick + 1, taps);
         Assert.True(failed(), "the recorded losing tap fails");

@@ -10,7 +10,7 @@ public sealed class TouchStartTests
     [Fact]
     public void The_shuttle_counts_the_left_and_right_gates_only_in_turn()
     {
-        var (name, win, _) = TouchStartRuns.All.Single(run => run.Name == "Level9");
+        var (name, win, _) = RecordedRun.Of("Level9");
         using var run = new LabRun(Catalog.Game.Find(name)!, special: false);
         var taps = win.ToHashSet();
         while (!run.Moments.Any(moment => moment.Kind == "screen") && run.Tick < 60 * GameTime.TicksPerSecond)

@@ -39,7 +39,7 @@ public sealed class DominoLevelTests
     {
         using var run = Start("DominoLevel_1.5", out var level);
         var firstRow = Rows(level).Single();
-        run.RunTo(DominoRuns.All.Single(recorded => recorded.Name == "DominoLevel_1.5").Lose[0] + 1, new HashSet<long> { 1 });
+        run.RunTo(RecordedRun.Of("DominoLevel_1.5").Lose[0] + 1, new HashSet<long> { 1 });
         run.RunTo(run.Tick + 5 * GameTime.TicksPerSecond);
 
         Assert.Equal(1, level.Failures);

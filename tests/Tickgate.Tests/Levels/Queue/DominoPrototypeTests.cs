@@ -18,7 +18,7 @@ public sealed class DominoPrototypeTests
             var toys = new TheoryData<int, long, long>();
             for (var motion = 2; motion <= 10; motion++)
             {
-                var sibling = DominoRuns.All.Single(run => run.Name == $"DominoLevel_1.{motion}");
+                var sibling = RecordedRun.Of($"DominoLevel_1.{motion}");
                 toys.Add(motion, sibling.Win[0], sibling.Lose[0]);
             }
 

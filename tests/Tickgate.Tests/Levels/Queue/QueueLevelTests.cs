@@ -83,7 +83,7 @@ public sealed class QueueLevelTests
     [InlineData("Set_25_5", new[] { 0.4, 2.4, 4.4 })]
     public void The_first_catch_starts_the_throw_loop_once(string name, double[] throws)
     {
-        var tap = QueueRuns.All.Single(run => run.Name == name).Win[0];
+        var tap = RecordedRun.Of(name).Win[0];
         using var run = Start(name, out var level);
         var fronts = new List<(long Tick, SceneObject Ball)>();
         long? caught = null;

@@ -22,7 +22,7 @@ public class BonusRun<T> : IDisposable
     public int Hints => Run.Manager.tipCount;
 
     /// <summary>The recorded run of the game's template that this plays.</summary>
-    public RecordedRun Recorded => RecordedRun.All.Single(run => run.Name == template.Name);
+    public RecordedRun Recorded => RecordedRun.Of(template.Name);
 
     /// <summary>Plays on to a tick and taps there.</summary>
     public void TapAt(long tick)

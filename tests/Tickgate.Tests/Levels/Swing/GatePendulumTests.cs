@@ -18,7 +18,7 @@ public sealed class GatePendulumTests
     [InlineData("Level2.5", 30)]
     public void Three_passes_chime_the_third_celebrates_and_the_screen_follows_the_fourth(string name, long ticksToScreen)
     {
-        var moments = Play(name, GatePendulumRuns.All.Single(run => run.Name == name).Win);
+        var moments = Play(name, RecordedRun.Of(name).Win);
 
         var screen = moments.First(moment => moment is { Kind: "screen", Value: "level-complete" }).Tick;
         string[] fanfare = [Sounds.Achieve1, Sounds.Achieve3, Sounds.Achieve4, Sounds.LevelComplete];
@@ -34,7 +34,7 @@ public sealed class GatePendulumTests
     [InlineData("Level2.5", 108)]
     public void After_a_failure_the_passes_count_again_from_none(string name, long period)
     {
-        var (_, win, lose) = GatePendulumRuns.All.Single(run => run.Name == name);
+        var (_, win, lose) = RecordedRun.Of(name);
         var later = period * (long)MathF.Ceiling(600f / period);
         var moments = Play(name, [.. lose, .. win.Select(tap => tap + later)]);
 

@@ -24,7 +24,7 @@ internal sealed class GateToyRun<TLevel> : IDisposable
     {
         Run = new LabRun(Catalog.Game.Find(name)!, special: false);
         Level = Run.Manager._level!.GetInChildren<TLevel>().Single();
-        recorded = RecordedRun.All.Single(run => run.Name == name);
+        recorded = RecordedRun.Of(name);
         this.passCount = passCount;
         this.firstOpen = firstOpen;
     }

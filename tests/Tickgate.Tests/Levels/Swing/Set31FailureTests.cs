@@ -12,7 +12,7 @@ public sealed class Set31FailureTests
     [InlineData("Set_31_2")]
     public void A_failure_sends_the_fail_event_alone_and_the_tap_opens_a_second_later(string name)
     {
-        var lose = Set31Runs.All.Single(run => run.Name == name).Lose;
+        var lose = RecordedRun.Of(name).Lose;
         using var run = new LabRun(Catalog.Game.Find(name)!, special: false);
         run.RunTo(lose[0] + 6 * GameTime.TicksPerSecond, lose.ToHashSet());
 

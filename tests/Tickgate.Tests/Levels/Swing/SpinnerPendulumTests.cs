@@ -22,7 +22,7 @@ public sealed class SpinnerPendulumTests
     {
         using var run = new LabRun(Catalog.Game.Find(name)!, special: screen == "special-complete");
         var level = run.Manager._level!.GetInChildren<NewLevel9>().Single();
-        var tap = SpinnerPendulumRuns.All.Single(recorded => recorded.Name == name).Win[0];
+        var tap = RecordedRun.Of(name).Win[0];
         long fourth = 0;
         while (!run.Moments.Any(moment => moment.Kind == "screen" && moment.Value == screen) && run.Tick < 30 * GameTime.TicksPerSecond)
         {
@@ -46,7 +46,7 @@ public sealed class SpinnerPendulumTests
         var level = run.Manager._level!.GetInChildren<NewLevel9>().Single();
         var top = level.Pendulum.Children[0];
         var rest = top.LocalRotation;
-        var tap = SpinnerPendulumRuns.All.Single(recorded => recorded.Name == "NewLevel9.1").Lose[0];
+        var tap = RecordedRun.Of("NewLevel9.1").Lose[0];
         run.RunTo(tap + 20, new HashSet<long> { tap });
         Assert.True(MathF.Abs(Quaternion.Dot(rest, top.LocalRotation)) < 0.999f, "the top turns as it swings");
         while (!level.failed && run.Tick < 10 * GameTime.TicksPerSecond)
@@ -63,7 +63,7 @@ public sealed class SpinnerPendulumTests
         using var run = new LabRun(Catalog.Game.Find("NewLevel9.6")!, special: true);
         var level = run.Manager._level!.GetInChildren<NewLevel9>().Single();
         var bauble = level.Pendulum.Children[1];
-        var tap = SpinnerPendulumRuns.All.Single(recorded => recorded.Name == "NewLevel9.6").Lose[0];
+        var tap = RecordedRun.Of("NewLevel9.6").Lose[0];
         while (!level.failed && run.Tick < 10 * GameTime.TicksPerSecond)
             run.Step(tap: run.Tick == tap);
         run.Step();

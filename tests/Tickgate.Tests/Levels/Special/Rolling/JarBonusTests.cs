@@ -17,7 +17,7 @@ public sealed class JarBonusTests
     [InlineData("SpecialLevel1.3", 120)]
     public void The_fourth_pass_wins_whatever_the_tuning_with_one_hint_more(string name, long pause)
     {
-        var (_, win, _) = RollingBonusRuns.All.Single(run => run.Name == name);
+        var (_, win, _) = RecordedRun.Of(name);
         using var run = new LabRun(Catalog.Game.Find(name)!, special: true);
         run.Manager.repeatToPass = 7;
         var level = run.Manager._level!.GetInChildren<SpecialLevel1>().Single();
@@ -36,7 +36,7 @@ public sealed class JarBonusTests
     [Fact]
     public void With_one_failure_to_skip_the_first_failure_offers_it_and_no_hint_is_ever_offered()
     {
-        var (name, _, lose) = RollingBonusRuns.All.Single(run => run.Name == "SpecialLevel1.4");
+        var (name, _, lose) = RecordedRun.Of("SpecialLevel1.4");
         using var run = new LabRun(Catalog.Game.Find(name)!, special: true);
         (run.Manager.failCountToEnableSkip, run.Manager.failCountToEnableHint, run.Manager.failCountToEnableHintAnimation) = (1, 0, 1);
         var level = run.Manager._level!.GetInChildren<SpecialLevel1>().Single();

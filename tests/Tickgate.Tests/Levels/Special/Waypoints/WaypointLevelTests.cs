@@ -8,7 +8,7 @@ namespace Tickgate.Tests.Levels.Special.Waypoints;
 /// <summary>The set-22 queue: what a launch, a failure and a win do, played through the real shell.</summary>
 public sealed class WaypointLevelTests
 {
-    private static RecordedRun Runs(string name) => WaypointRuns.All.Single(run => run.Name == name);
+    private static RecordedRun Runs(string name) => RecordedRun.Of(name);
 
     [Fact]
     public void A_failed_ball_is_reported_as_a_failure_and_the_next_tap_launches_the_next_ball()
