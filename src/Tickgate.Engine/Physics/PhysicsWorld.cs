@@ -110,7 +110,12 @@ public sealed partial class PhysicsWorld : IDisposable
             reports.Send(report, unit);
     }
 
-    private static World CreateSolver() => new() { SolveMode = SolveMode.Deterministic };
+    private static World CreateSolver()
+    {
+        var world = new World { SolveMode = SolveMode.Deterministic };
+        world.DynamicTree.Filter = MovablePairs.Filter;
+        return world;
+    }
 
     private void Prepare(float unit, float seconds)
     {

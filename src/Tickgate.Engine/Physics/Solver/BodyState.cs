@@ -25,7 +25,9 @@ internal sealed partial class BodyState
     {
         Body = body;
         Jitter = world.CreateRigidBody();
-        Jitter.Tag = body;
+        // Known before any piece is added, so that the pieces are paired as they should be from the start.
+        Movable = CanMove(body);
+        Jitter.Tag = this;
         sleepThreshold = Jitter.DeactivationThreshold;
         PlaceAtObject(unit);
         Wake();
@@ -35,6 +37,9 @@ internal sealed partial class BodyState
     public JBody Jitter { get; }
     public bool IsDynamic => kinematic == false;
     public bool IsRemoved { get; private set; }
+
+    /// <summary>Whether anything could push it: it is free and not frozen on every axis.</summary>
+    public bool Movable { get; private set; }
 
     /// <summary>Something asked it to move since the last step, so the step must not be skipped.</summary>
     public bool WakePending { get; private set; }
@@ -93,6 +98,9 @@ internal sealed partial class BodyState
             Jitter.AllowedMotion = axes;
             Wake();
         }
+
+        if (CanMove(Body) != Movable)
+            SetMovable(!Movable);
     }
 
     /// <summary>
@@ -131,6 +139,22 @@ internal sealed partial class BodyState
         >= 1 => 1,
         _ => 1 - MathF.Pow(1 - drag, seconds),
     };
+
+    /// <summary>
+    /// The solver pairs pieces as they come near each other, by whether they can move: a body that starts or stops
+    /// being able to has its pieces taken out of the broadphase and put back, to be paired afresh.
+    /// </summary>
+    private void SetMovable(bool movable)
+    {
+        var tree = Jitter.World.DynamicTree;
+        foreach (var shape in Jitter.Shapes)
+            tree.RemoveProxy(shape);
+        Movable = movable;
+        foreach (var shape in Jitter.Shapes)
+            tree.AddProxy(shape, Jitter.IsActive);
+    }
+
+    private static bool CanMove(RigidBody body) => !body.IsKinematic && AllowedBy(body.Constraints) != MotionAxes.None;
 
     private static MotionAxes AllowedBy(Freeze freeze)
     {

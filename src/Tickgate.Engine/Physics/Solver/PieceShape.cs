@@ -12,11 +12,30 @@ internal sealed class PieceShape(Convex piece) : RigidBodyShape
 
     public override void GetCenter(out JVector point) => support.GetCenter(out point);
 
+    // The box about the body's origin at the last turn asked for: a body that only slides keeps it.
+    private JQuaternion boxTurn = new(float.NaN, 0, 0, 0);
+    private JBoundingBox boxAtOrigin;
+
     /// <summary>
     /// The box the solver would find by asking for the farthest point along each axis and against it, found in one
-    /// pass over the piece: a turning obstacle of many pieces has every box made again each tick.
+    /// pass over the piece: a turning obstacle of many pieces has every box made again each tick. While the body
+    /// keeps its turn the box only moves with it.
     /// </summary>
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
+    {
+        if (!SameTurn(orientation, boxTurn))
+        {
+            boxAtOrigin = BoxAtOrigin(orientation);
+            boxTurn = orientation;
+        }
+
+        JVector.Add(boxAtOrigin.Min, position, out box.Min);
+        JVector.Add(boxAtOrigin.Max, position, out box.Max);
+    }
+
+    private static bool SameTurn(in JQuaternion a, in JQuaternion b) => a.X == b.X && a.Y == b.Y && a.Z == b.Z && a.W == b.W;
+
+    private JBoundingBox BoxAtOrigin(in JQuaternion orientation)
     {
         var turn = JMatrix.Transpose(JMatrix.CreateFromQuaternion(orientation));
         Span<JVector> axes = [turn.GetColumn(0), turn.GetColumn(1), turn.GetColumn(2)];
@@ -25,10 +44,9 @@ internal sealed class PieceShape(Convex piece) : RigidBodyShape
         for (var k = 0; k < 3; k++)
             (directions[k], directions[k + 3]) = (axes[k].ToNumerics(), (-axes[k]).ToNumerics());
         piece.Farthest(directions, points);
-        box.Max = new(JVector.Dot(axes[0], points[0].ToJitter()), JVector.Dot(axes[1], points[1].ToJitter()), JVector.Dot(axes[2], points[2].ToJitter()));
-        box.Min = new(JVector.Dot(axes[0], points[3].ToJitter()), JVector.Dot(axes[1], points[4].ToJitter()), JVector.Dot(axes[2], points[5].ToJitter()));
-        JVector.Add(box.Min, position, out box.Min);
-        JVector.Add(box.Max, position, out box.Max);
+        return new JBoundingBox(
+            new(JVector.Dot(axes[0], points[3].ToJitter()), JVector.Dot(axes[1], points[4].ToJitter()), JVector.Dot(axes[2], points[5].ToJitter())),
+            new(JVector.Dot(axes[0], points[0].ToJitter()), JVector.Dot(axes[1], points[1].ToJitter()), JVector.Dot(axes[2], points[2].ToJitter())));
     }
 
     /// <summary>

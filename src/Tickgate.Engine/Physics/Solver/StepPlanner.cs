@@ -9,7 +9,8 @@ namespace Tickgate.Engine.Physics.Solver;
 
 /// <summary>
 /// Aims the bodies that follow their objects, and decides whether the solver must run at all: only if a free body
-/// is awake or about to be. Otherwise the followers are simply put in place, and an idle tick costs next to nothing.
+/// that can move is awake or about to be. Otherwise the followers are simply put in place, and an idle tick costs next
+/// to nothing. A free body frozen on every axis moves only as its object is moved, so it counts as a follower.
 /// </summary>
 internal sealed class StepPlanner
 {
@@ -23,10 +24,12 @@ internal sealed class StepPlanner
         var needed = false;
         foreach (var body in bodies)
         {
-            if (body.IsDynamic)
-                needed |= body.WakePending || body.Jitter.IsActive;
-            else
+            if (!body.IsDynamic)
                 Aim(body.Jitter, body.Object, unit, seconds);
+            else if (body.Movable)
+                needed |= body.WakePending || body.Jitter.IsActive;
+            else if (body.WakePending || body.Jitter.IsActive)
+                needed |= WakeWhatIsNear(world, body.Jitter, body.Object.Position / unit, seconds);
         }
 
         foreach (var state in colliders)
@@ -57,7 +60,7 @@ internal sealed class StepPlanner
             movers.Add((body, position, rotation));
     }
 
-    /// <summary>Wakes the free bodies that a follower may meet on its way, and says whether there were any.</summary>
+    /// <summary>Wakes the free bodies that a follower may meet on its way, and says whether there were any that can move.</summary>
     private bool WakeWhatIsNear(World world, JBody body, Vector3 to, float seconds)
     {
         if (body.Shapes.Count == 0)
@@ -76,7 +79,7 @@ internal sealed class StepPlanner
         var found = false;
         foreach (var proxy in nearby)
         {
-            if (proxy is RigidBodyShape { RigidBody: { MotionType: MotionType.Dynamic } other })
+            if (proxy is RigidBodyShape { RigidBody: { MotionType: MotionType.Dynamic, Tag: BodyState { Movable: true } } other })
             {
                 other.SetActivationState(true);
                 found = true;

@@ -2,10 +2,14 @@ namespace Tickgate.Tests.Engine.Physics;
 
 public sealed class PushTests
 {
+    /// <param name="held">How the paddle is held: by a collider's own body, a kinematic body, or a free one frozen on every axis.</param>
+    /// <param name="reach">How far the ball goes at least: a frozen paddle is put in place each tick rather than driven,
+    /// so it nudges the ball out of its way instead of batting it.</param>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_tweened_paddle_wakes_and_pushes_a_resting_ball(bool kinematicBody)
+    [InlineData("own", 1.5f)]
+    [InlineData("kinematic", 1.5f)]
+    [InlineData("frozen", 1.3f)]
+    public void A_tweened_paddle_wakes_and_pushes_a_resting_ball(string held, float reach)
     {
         using var scene = new Scene();
         var toys = new Toys(scene);
@@ -13,16 +17,44 @@ public sealed class PushTests
         var ball = toys.Ball("ball", new(0, 0.5f, 0));
         Toys.Free(ball);
         var paddle = toys.Box("paddle", new(-2, 0.5f, 0), new(0.2f, 1, 2));
-        if (kinematicBody)
+        if (held == "kinematic")
             paddle.Add(new RigidBody { IsKinematic = true });
+        if (held == "frozen")
+            paddle.Add(new RigidBody { UseGravity = false, Constraints = Freeze.All });
         toys.Run(3);
         Assert.Equal(0, ball.Position.X, 1e-3f);
 
         paddle.MoveX(1, 1).Ease(Linear);
         toys.Run(1);
 
-        Assert.True(ball.Position.X > 1.5f, $"The ball was only pushed to {ball.Position.X}.");
+        Assert.True(ball.Position.X > reach, $"The ball was only pushed to {ball.Position.X}.");
         Assert.Contains("hit paddle", Toys.Log(ball));
+    }
+
+    /// <summary>A body that nothing can push is not paired with still things in the solver; let go, it must be met by them again.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_held_ball_lowered_onto_a_floor_and_let_go_stays_on_it(bool kinematic)
+    {
+        using var scene = new Scene();
+        var toys = new Toys(scene);
+        toys.Box("floor", new(0, -0.5f, 0), new(20, 1, 4));
+        var ball = toys.Ball("ball", new(0, 1.5f, 0));
+        var body = kinematic ? ball.Add(new RigidBody { IsKinematic = true }) : ball.Add(new RigidBody { Constraints = Freeze.All });
+        ball.MoveY(0.5f, 0.5f).Ease(Linear);
+        toys.RunUntil(() => ball.Position.Y <= 0.5f, 1);
+
+        (body.IsKinematic, body.Constraints) = (false, Freeze.None);
+        var lowest = ball.Position.Y;
+        for (var i = 0; i < 60; i++)
+        {
+            scene.Tick();
+            lowest = MathF.Min(lowest, ball.Position.Y);
+        }
+
+        Assert.True(lowest > 0.48f, $"The ball sank to {lowest}.");
+        Assert.Contains("hit floor", Toys.Log(ball));
     }
 
     [Fact]
