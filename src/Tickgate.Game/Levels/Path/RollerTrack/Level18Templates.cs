@@ -110,7 +110,9 @@ public static class Level18Templates
         SceneObject? sensor = null;
         if (sublevel == 5)
             sensor = root.Sensor("Chime", Shape.Sphere(0.1f), Tags.Haptic, crossing);
-        root.Add(Framing.Camera(new(0, 0.8f, 0), sublevel == 4 ? 8.8f : 8.2f, 28, yaw: yaw, prompt: "Tap to Launch"));
+        root.Add(sublevel == 4
+            ? Framing.Camera(new(0, 0.35f, 0), 10.2f, 33, yaw: yaw, prompt: "Tap to Launch")
+            : Framing.Camera(new(0, 0.8f, 0), 8.2f, 28, yaw: yaw, prompt: "Tap to Launch"));
         root.Add(sublevel == 4 ? new HintZone { From = 110, To = 160 } : new HintZone { From = 5, To = 25 });
         Finish(toy, sublevel, duration, InOutSine, jar, figures, toy.Ball("Ball1", first[0], toy.Palette.Piece), toy.Ball("Ball2", second[^1], Second, shown: false),
             path1: first, path2a: second, disk: disk, sensor: sensor);

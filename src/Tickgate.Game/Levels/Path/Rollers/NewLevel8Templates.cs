@@ -21,7 +21,7 @@ public static class NewLevel8Templates
 
     private static readonly Vector3 Start = new(-1.9f, R, 0);
 
-    private static CameraPos Camera(float y = 0.3f) => Framing.Camera(new(0.4f, y, 0.1f), 14.5f, 36, yaw: -50, prompt: "Tap to Roll");
+    private static CameraPos Camera(float y = 0.3f) => Framing.Camera(new(0.4f, y, 0.1f), 14.5f, 36, yaw: -62, prompt: "Tap to Roll");
 
     /// <summary>The groove the roller runs in, from the rack's foot to the deck's end.</summary>
     private static void Groove(RollerToy toy, float deck = 0) =>
