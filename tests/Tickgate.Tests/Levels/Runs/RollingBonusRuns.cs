@@ -7,7 +7,7 @@ public static class RollingBonusRuns
     [
         new("SpecialLevel1.1", [55], [1]),
         new("SpecialLevel1.2", [66], [1]),
-        new("SpecialLevel1.3", [76], [2]),
+        new("SpecialLevel1.3", [63], [1]),
         new("SpecialLevel1.4", [54], [1]),
         new("SpecialLevel1.5", [126], [21]),
         new("Level15", [96], [1]),

@@ -26,11 +26,7 @@ public partial class Level1
                 s.Restart();
                 break;
             case 3:
-                s = new Sequence(Object)
-                    .Wait(0.25f * d)
-                    .Wait(0.25f * d)
-                    .Then(cube!.MoveLocalY(-1.51f, 0.25f * d).Ease(Linear).OnComplete(flip))
-                    .Then(cube!.MoveLocalY(-2.16f, 0.25f * d).Ease(Linear).OnComplete(flip));
+                s = Stamp(d, flip);
                 s.Restart();
                 break;
             case 4:
@@ -45,4 +41,12 @@ public partial class Level1
                 break;
         }
     }
+
+    /// <summary>The third variant's block: it holds open for half the cycle, then closes and at once opens again.</summary>
+    /// <param name="flip">Called at the end of each move of the block.</param>
+    protected virtual Sequence Stamp(float d, Action? flip) => new Sequence(Object)
+        .Wait(0.25f * d)
+        .Wait(0.25f * d)
+        .Then(cube!.MoveLocalY(-1.51f, 0.25f * d).Ease(Linear).OnComplete(flip))
+        .Then(cube!.MoveLocalY(-2.16f, 0.25f * d).Ease(Linear).OnComplete(flip));
 }

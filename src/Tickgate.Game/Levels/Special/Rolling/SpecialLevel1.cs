@@ -24,6 +24,15 @@ public sealed class SpecialLevel1 : Level1
 
     public override void PlayLoops() => PlayLoopsTimedByLegs();
 
+    /// <summary>
+    /// The bonus block closes a quarter of the way into each cycle and holds closed for a quarter before it opens again;
+    /// the lead-in is part of every cycle.
+    /// </summary>
+    protected override Sequence Stamp(float d, Action? flip) => new Sequence(Object)
+        .At(0, cube!.MoveLocalY(-1.51f, 0.25f * d).Ease(Linear))
+        .At(0.5f * d, cube!.MoveLocalY(-2.16f, 0.25f * d).Ease(Linear))
+        .Delay(0.25f * d);
+
     protected override void StopMotions() => StopRun();
 
     /// <summary>The special ending: the screen with one hint more, sooner on the fourth variant.</summary>

@@ -33,6 +33,30 @@ public sealed class JarBonusTests
         Assert.False(level.ballJar.IsShown);
     }
 
+    /// <summary>
+    /// The third toy's block closes a quarter of the way into each cycle and stays closed for a quarter; the regular jar
+    /// level's block only closes half-way in and opens again at once.
+    /// </summary>
+    [Fact]
+    public void The_third_toys_block_leads_in_and_holds_closed_in_every_cycle()
+    {
+        using var run = new LabRun(Catalog.Game.Find("SpecialLevel1.3")!, special: true);
+        var level = run.Manager._level!.GetInChildren<SpecialLevel1>().Single();
+        var cycle = (long)MathF.Round(level.duration * GameTime.TicksPerSecond);
+        float HeightAt(double phase)
+        {
+            run.RunTo((long)(phase * cycle));
+            return level.cube!.LocalPosition.Y;
+        }
+
+        foreach (var lap in (ReadOnlySpan<int>)[0, 1])
+        {
+            Assert.Equal(-2.17f, HeightAt(lap + 0.1), 0.02f);
+            Assert.Equal(-1.51f, HeightAt(lap + 0.57), 0.02f);
+            Assert.Equal(-1.51f, HeightAt(lap + 0.7), 0.02f);
+        }
+    }
+
     [Fact]
     public void With_one_failure_to_skip_the_first_failure_offers_it_and_no_hint_is_ever_offered()
     {
