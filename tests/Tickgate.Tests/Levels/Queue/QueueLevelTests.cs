@@ -103,6 +103,26 @@ public sealed class QueueLevelTests
         Assert.True(((CatchLevel)level).isloopstart);
     }
 
+    /// <summary>The ball that moves up into the front slot rolls half a turn on the way, about its level's axis and in its level's sense.</summary>
+    [Theory]
+    [InlineData("Set_25_1", 0, 0, 1)]
+    [InlineData("Set_25_2", 0, 0, 1)]
+    [InlineData("Set_25_3", 1, 0, 0)]
+    [InlineData("Set_25_5", 0, 0, -1)]
+    public void A_ball_moving_up_rolls_its_level_s_way(string name, float x, float y, float z)
+    {
+        using var run = Start(name, out var level);
+        run.RunTo(30);
+        var next = level.Queue.Balls[1];
+        var before = next.LocalRotation;
+        run.RunTo(36, new HashSet<long> { 30 });
+        Assert.Same(next, level.Queue.Balls[0]);
+
+        var turn = Quaternion.Inverse(before) * next.LocalRotation;
+        var axis = Vector3.Normalize(new Vector3(turn.X, turn.Y, turn.Z) * MathF.Sign(turn.W));
+        Assert.True(Vector3.Dot(axis, new(x, y, z)) > 0.99f, $"turned about {axis}");
+    }
+
     [Fact]
     public void A_ball_caught_while_still_rolling_off_the_ledge_wins_and_never_fails()
     {

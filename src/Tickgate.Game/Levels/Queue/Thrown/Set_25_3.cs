@@ -29,9 +29,5 @@ public sealed class Set_25_3 : ThrownQueueLevel
     protected override void Send(SceneObject front) => front.Get<Set_25_3_Ball>().BallMove();
 
     /// <summary>Here the roll is about the ball's local x.</summary>
-    protected override void MoveUp(SceneObject ball, Vector3 slot)
-    {
-        ball.Move(slot, 0.5f);
-        ball.RotateLocal(new(ball.LocalEuler.X + 180, 0, 0), 0.5f, Turn.Full);
-    }
+    protected override Vector3 Roll(Vector3 e) => new(e.X + 180, 0, 0);
 }

@@ -21,4 +21,7 @@ public sealed class Set_25_5 : CatchLevel
     protected override void StartObstacles() => Base.RotateLocal(new(0, 0, -180), 2).Ease(Linear).Incremental();
 
     protected override void Send(SceneObject front) => front.Get<Set_25_5_ball>().Move();
+
+    /// <summary>Here the row rolls the other way round its local z.</summary>
+    protected override Vector3 Roll(Vector3 e) => new(0, 0, e.Z - 180);
 }

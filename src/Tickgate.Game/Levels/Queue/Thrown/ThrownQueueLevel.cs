@@ -39,12 +39,15 @@ public abstract class ThrownQueueLevel : QueueLevel
     /// <summary>The message that sends the front ball.</summary>
     protected abstract void Send(SceneObject front);
 
-    /// <summary>Each ball moves up to its slot over half a second, rolling half a turn about its local z.</summary>
+    /// <summary>Each ball moves up to its slot over half a second, rolling half a turn as it goes.</summary>
     protected virtual void MoveUp(SceneObject ball, Vector3 slot)
     {
         ball.Move(slot, 0.5f);
-        ball.RotateLocal(new(0, 0, ball.LocalEuler.Z + 180), 0.5f, Turn.Full);
+        ball.RotateLocal(Roll(ball.LocalEuler), 0.5f, Turn.Full);
     }
+
+    /// <summary>Where the half-turn roll ends, from the ball's angles as it sets off: about its local z, forwards.</summary>
+    protected virtual Vector3 Roll(Vector3 e) => new(0, 0, e.Z + 180);
 
     protected override void End()
     {

@@ -86,7 +86,7 @@ public sealed class Manager : LevelController
         for (var i = 0; i < BallList.Count; i++)
         {
             BallList[i].Move(Points[i].Position, 0.3f).Ease(Linear);
-            BallList[i].Rotate(new(25, 0, 0), 0.3f).Ease(Linear);
+            BallList[i].Rotate(new(25, 0, 0), 0.3f);
         }
     }
 
