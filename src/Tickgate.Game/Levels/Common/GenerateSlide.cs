@@ -10,7 +10,7 @@ public interface IGeneratePath
 /// The trigger beside a conveyor: each segment's marker that reaches it is removed, so that it asks only once, and
 /// the level on <see cref="Mainobj"/> is asked for one more segment.
 /// </summary>
-public sealed class GenerateSlide : Behaviour
+public class GenerateSlide : Behaviour
 {
     /// <summary>The object that carries the conveyor's level.</summary>
     public required SceneObject Mainobj { get; init; }

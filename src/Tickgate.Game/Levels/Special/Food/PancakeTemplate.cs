@@ -40,7 +40,7 @@ public static class PancakeTemplate
         var belt = root.Child("Base", new(BeltX, 0, 0));
         var first = Slide(belt, palette);
         var (machine, turner) = Flipper(root, palette);
-        root.Sensor("PathController", Shape.Box(new(1, 1, 0.4f)), "", new(BeltX, BeltTop, 16)).Add(new GenerateSlide { Mainobj = root });
+        root.Sensor("PathController", Shape.Box(new(1, 1, 0.4f)), "", new(BeltX, BeltTop, 16)).Add(new Set_12_PathController { Mainobj = root });
         var confetti = root.Confetti(palette, 1.2f, new(BeltX, BeltTop + 0.5f, 1.5f));
         root.Add(Framing.Camera(new(BeltX + 0.3f, 0.4f, 0.3f), 15, 50, yaw: 68, prompt: "Tap to Flip"));
         root.Add(new Set_12_Main
