@@ -113,6 +113,17 @@ public sealed class LapLevelTests
         run.RunTo(run.Tick + Ticks(2));
         Assert.True(level.win);
         Assert.Equal(0, level.Failures);
+
+        // The clock has run out but is still held: starting again times nothing until a hurdle lets it go.
+        run.Scene.Enter();
+        level.StartGame();
+        run.RunTo(run.Tick + 30);
+        Assert.True(level.time >= level.duraion);
+        run.Scene.Enter();
+        level.Reset();
+        level.StartGame();
+        run.RunTo(run.Tick + 30);
+        Assert.InRange(level.time, 0.4f, 0.6f);
     }
 
     private static long Ticks(double seconds) => (long)Math.Round(seconds * GameTime.TicksPerSecond);

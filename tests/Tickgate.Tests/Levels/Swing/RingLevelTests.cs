@@ -24,6 +24,12 @@ public sealed class RingLevelTests
         run.RunTo(run.Tick + 70);
         Assert.True(level.TakesTap);
 
+        // The retry only puts the ring back: no fail event goes out, and the hint button stays withheld.
+        Assert.Equal(level._initPos, level.ring.Position);
+        Assert.False(level.ring.Get<RigidBody>().UseGravity);
+        Assert.DoesNotContain(run.Moments, moment => moment.Kind == "analytics" && moment.Value.StartsWith("Fail", StringComparison.Ordinal));
+        Assert.False(level.manager.isTipBtnEnabled);
+
         var retap = run.Tick;
         run.RunTo(retap + 2, new HashSet<long> { retap });
         var fourth = Passes(run, level, 4);

@@ -38,8 +38,8 @@ public sealed class Level_25_4 : LevelController
     public void StartGame()
     {
         mytween = pendulum.RotateLocal(new(-180, 0, 0), 2.2f, Turn.Full).Ease(Linear).Incremental();
-        if (_iswin is not { IsRunning: true })
-            _iswin = StartRoutine(iswin());
+        // A clock that has run out keeps its place until a hurdle clears it, so the win is timed once per attempt.
+        _iswin ??= StartRoutine(iswin());
     }
 
     public void Reset()
