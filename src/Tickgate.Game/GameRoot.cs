@@ -35,11 +35,12 @@ public static class GameRoot
 
         var canvas = scene.Canvas.Root;
         var specials = catalog.Special();
+        var sets = SetPictures(catalog);
         var hud = HudLayout.Build(canvas);
-        var complete = ScreenLayouts.LevelComplete(canvas, WorldPictures(catalog));
+        var complete = ScreenLayouts.LevelComplete(canvas, [.. sets.Where((_, set) => set % 2 == 0).Take(10)]);
         var settings = PopUps.SettingsPopUp(canvas);
         var offer = PopUps.SpecialLevelOffer(canvas, [.. specials.Select(template => template.Name)]);
-        ScreenLayouts.LevelUnlock(canvas, WorldPictures(catalog));
+        ScreenLayouts.LevelUnlock(canvas, sets);
         ScreenLayouts.Start(canvas).Get<Screens>().CanvasOff(false, 0);
         ScreenLayouts.Splash(canvas);
         foreach (var panel in (ReadOnlySpan<SceneObject>)[hud.Object, complete, settings, offer])
@@ -56,10 +57,13 @@ public static class GameRoot
         });
     }
 
-    /// <summary>One picture a world of ten levels: the first template that it plays.</summary>
-    private static string[] WorldPictures(Catalog catalog)
+    /// <summary>
+    /// One picture a set of five levels, in playing order: the first template that it plays. A world of ten levels
+    /// is pictured by its first set.
+    /// </summary>
+    private static string[] SetPictures(Catalog catalog)
     {
         var regular = catalog.Regular();
-        return [.. Enumerable.Range(0, 10).Select(world => regular[5 * TuningConfig.LevelOrder[2 * world]].Name)];
+        return [.. TuningConfig.LevelOrder.Select(set => regular[5 * set].Name)];
     }
 }

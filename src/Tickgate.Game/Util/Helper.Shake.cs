@@ -11,7 +11,7 @@ public static partial class Helper
         XY,
         XZ,
         YZ,
-        All,
+        ALL,
     }
 
     /// <summary>
@@ -40,7 +40,7 @@ public static partial class Helper
         Axis.XY => new(1, 1, 0),
         Axis.XZ => new(1, 0, 1),
         Axis.YZ => new(0, 1, 1),
-        Axis.All => Vector3.One,
+        Axis.ALL => Vector3.One,
         _ => Vector3.Zero,
     };
 }

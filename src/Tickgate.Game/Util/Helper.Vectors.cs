@@ -25,6 +25,6 @@ public static partial class Helper
     }
 
     /// <summary>How far apart in x the centres of <see cref="GeneratePointsBetween"/> lie; 0 with fewer than two.</summary>
-    public static float PointSpacing(Vector3 from, Vector3 to, int chunkAmount) =>
+    public static float GetDefenderSeparationDistance(Vector3 from, Vector3 to, int chunkAmount) =>
         GeneratePointsBetween(from, to, chunkAmount) is [var first, var second, ..] ? MathF.Abs(second.X - first.X) : 0;
 }

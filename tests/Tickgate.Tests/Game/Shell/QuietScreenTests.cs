@@ -1,3 +1,4 @@
+using Tickgate.Game.Levels;
 using Tickgate.Game.Services.Platform;
 using Tickgate.Game.Shell;
 using Tickgate.Game.Shell.Developer;
@@ -14,6 +15,7 @@ public sealed class QuietScreenTests
     [InlineData(5, 0, 0.4f, 0.2f, "", false)]
     [InlineData(6, 0, 0.8f, 0f, "", true)]
     [InlineData(12, 2, 1.0f, 0.8f, "", false)]
+    [InlineData(38, 7, 0.8f, 0.6f, "", false)]
     public void The_unlock_screen_opens_a_fifth_per_level_and_shows_a_finished_set(int level, int thumbnail, float from, float to, string finalText, bool finished)
     {
         using var run = new ShellRun(level);
@@ -21,6 +23,10 @@ public sealed class QuietScreenTests
         run.Do(unlock.LoadWorldUnlock);
         Assert.Equal(from, unlock.shutter_image.Fill, 3);
         Assert.Equal(thumbnail, Array.FindIndex(unlock.level_thumbnails, picture => picture.Active));
+
+        // The picture is of the set that holds the level just won.
+        var set = run.Manager.levelOrder[(level - 2) / 5];
+        Assert.Equal(new Snapshot(Slots.Regular[5 * set]), unlock.level_thumbnails[thumbnail].Get<Image>().Sprite);
         run.Run(1.49f);
         Assert.Equal(to, unlock.shutter_image.Fill, 2);
         Assert.Equal(finished, unlock.playBtn.Active);
@@ -42,7 +48,7 @@ public sealed class QuietScreenTests
     [Fact]
     public void A_set_past_the_last_thumbnail_shows_none_rather_than_failing()
     {
-        using var run = new ShellRun(140);
+        using var run = new ShellRun(150);
         var unlock = run.Enter(() => run.Scene.Find<LevelUnlockScreen>()!);
         run.Do(unlock.LoadWorldUnlock);
         Assert.DoesNotContain(unlock.level_thumbnails, picture => picture.Active);

@@ -31,6 +31,25 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void The_offer_pictures_the_sets_bonus_level_and_can_be_closed_only_after_three_seconds()
+    {
+        using var run = new ShellRun(35);
+        run.Do(run.Manager.LoadLevelCompleteUI);
+        var offer = run.Enter(() => run.Manager.specialLevelPopUp!.Get<SpecialLevel>());
+        var shown = Assert.Single(offer.popBg, picture => picture.Active);
+        Assert.Equal(new Snapshot(Slots.Special[6]), shown.Get<Image>().Sprite);
+        Assert.False(offer.closeBtn.Active);
+        run.Run(2.9f);
+        Assert.False(offer.closeBtn.Active);
+        run.Run(0.2f);
+        Assert.True(offer.closeBtn.Active);
+
+        run.Do(offer.LoadLevel);
+        Assert.Equal(Slots.Special[6], run.Live);
+        Assert.True(run.Manager.isSpecialLevel);
+    }
+
+    [Fact]
     public void A_video_closed_early_gives_nothing()
     {
         using var run = new ShellRun(5, hints: 0);

@@ -41,7 +41,7 @@ public sealed class HelperLibraryTests : IDisposable
         var points = Helper.GeneratePointsBetween(Vector3.Zero, new(10, 0, 0), pieces);
 
         Assert.Equal(xs, points.Select(point => point.X));
-        Assert.Equal(pieces >= 2 ? 10f / pieces : 0, Helper.PointSpacing(Vector3.Zero, new(10, 0, 0), pieces));
+        Assert.Equal(pieces >= 2 ? 10f / pieces : 0, Helper.GetDefenderSeparationDistance(Vector3.Zero, new(10, 0, 0), pieces));
     }
 
     [Fact]
