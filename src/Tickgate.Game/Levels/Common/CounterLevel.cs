@@ -41,7 +41,7 @@ public abstract class CounterLevel : LevelController
 
     protected override void Start()
     {
-        Ladder = new HintLadder(GameManager.Instance);
+        Ladder = new HintLadder(GameManager.Instance, LogTag);
         Window = HintCue();
         Celebration.HideConfetti(confetti);
         base.Start();

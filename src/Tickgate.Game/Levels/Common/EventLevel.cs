@@ -22,7 +22,7 @@ public abstract class EventLevel : LevelController
 
     protected override void Start()
     {
-        Ladder = new HintLadder(GameManager.Instance);
+        Ladder = new HintLadder(GameManager.Instance, LogTag);
         Celebration.HideConfetti(confetti);
         base.Start();
     }

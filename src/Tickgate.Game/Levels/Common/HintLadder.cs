@@ -4,7 +4,8 @@ namespace Tickgate.Game.Levels.Common;
 /// The three hint steps that a regular level runs each frame, each once per level object: the arrow bar once a hint
 /// is spent, the attention loop after failures, and the hint button.
 /// </summary>
-public sealed class HintLadder(GameManager manager)
+/// <param name="logTag">What the level's diagnostic line starts with when the arrow bar comes on.</param>
+public sealed class HintLadder(GameManager manager, string logTag = LevelController.DefaultLogTag)
 {
     public bool tipEnabled { get; private set; }
     public bool hintafterFailActivated { get; private set; }
@@ -15,6 +16,7 @@ public sealed class HintLadder(GameManager manager)
     {
         if (!manager.isTipEnabled || tipEnabled || failures < manager.failCountToEnableHint)
             return;
+        manager.Scene.Log.Write($"{logTag} : Tip Enabled");
         tipEnabled = true;
         manager.ShowHintAnimation();
         manager.HideHintButton();

@@ -11,9 +11,15 @@ public abstract class LevelController : Behaviour, ILevelProbe
     /// <summary>The tap gate's latch: an attempt is running.</summary>
     public bool clicked { get; set; }
 
+    /// <summary>The tag of most levels' diagnostic lines, whose code they share.</summary>
+    public const string DefaultLogTag = "[LEVEL1]";
+
     public abstract int Failures { get; }
     public virtual bool TakesTap => !clicked;
     public virtual bool HasHintCue => false;
+
+    /// <summary>What this level's diagnostic lines start with.</summary>
+    protected virtual string LogTag => DefaultLogTag;
 
     protected static AudioManager Audio => AudioManager.instance;
     protected static VibrationManager Buzzer => VibrationManager.Instance;

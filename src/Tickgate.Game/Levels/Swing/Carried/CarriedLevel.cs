@@ -38,7 +38,7 @@ public abstract class CarriedLevel : LevelController
 
     protected override void Start()
     {
-        Ladder = new HintLadder(GameManager.Instance);
+        Ladder = new HintLadder(GameManager.Instance, LogTag);
         base.Start();
     }
 

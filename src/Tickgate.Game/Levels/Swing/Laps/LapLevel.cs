@@ -57,7 +57,7 @@ public abstract class LapLevel : LevelController
 
     protected override void Start()
     {
-        Ladder = new HintLadder(GameManager.Instance);
+        Ladder = new HintLadder(GameManager.Instance, LogTag);
         (failCount, loopCount, failed, started) = (0, 0, false, false);
         Celebration.HideConfetti(confetti);
         base.Start();

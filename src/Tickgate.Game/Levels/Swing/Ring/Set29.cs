@@ -55,6 +55,7 @@ public sealed partial class Set29 : CounterLevel
     {
         if (failed)
             return;
+        Scene.Log.Write("[SET29] : Ring hit");
         t?.Kill();
         Buzzer.StopHaptics();
         CountFailure();

@@ -23,6 +23,7 @@ public sealed class Set29Ring : Behaviour
 
         if (tag != Tags.Pass || isHit || !level.started)
             return;
+        Scene.Log.Write("[SET29] : Ring passed the gate");
         level.passed = true;
         isHit = true;
         level.pendulumSuccessCount++;

@@ -3,6 +3,8 @@ namespace Tickgate.Game.Levels.Swing.Set20;
 /// <summary>A tap sets the pendulum swinging over bobbing balls for ever; every swing that ends clean counts.</summary>
 public sealed class Set_20_2 : EventLevel
 {
+    protected override string LogTag => "[LEVEL20.2]";
+
     private static readonly Vector3 Rest = new(-10, 0, 0);
 
     public Tween? P_tween { get; private set; }

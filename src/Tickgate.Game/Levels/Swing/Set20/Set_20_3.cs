@@ -6,6 +6,8 @@ namespace Tickgate.Game.Levels.Swing.Set20;
 /// </summary>
 public sealed class Set_20_3 : EventLevel
 {
+    protected override string LogTag => "[LEVEL20.2]";
+
     private static readonly Vector3 Rest = new(-14, 0, 0);
     private static readonly Vector3 RingRest = new(-90, 0, 0);
 

@@ -3,6 +3,8 @@ namespace Tickgate.Game.Levels.Swing.Set20;
 /// <summary>A pendulum swings out and back through a gate, past popping cylinders and hopping balls; each clean cycle counts.</summary>
 public sealed class Set_20_4 : EventLevel
 {
+    protected override string LogTag => "[LEVEL20.2]";
+
     private static readonly Vector3 Rest = new(-10, 90, 0);
 
     private Sequence? s;

@@ -3,6 +3,8 @@ namespace Tickgate.Game.Levels.Swing.Set20;
 /// <summary>An arm turns full circles through a gate while balls rise and fall in a wave; each clean turn counts.</summary>
 public sealed class Set_20_5 : EventLevel
 {
+    protected override string LogTag => "[LEVEL20.2]";
+
     public Tween? tween { get; private set; }
     public required SceneObject Pandulam { get; init; }
     public required Set_20_5_Pendulam Mainpendulam { get; init; }

@@ -9,6 +9,8 @@ namespace Tickgate.Game.Levels.Swing.SpinnerPendulum;
 /// </summary>
 public sealed partial class NewLevel9 : PendulumLevel, IPendulumLevel
 {
+    protected override string LogTag => "[LEVEL2]";
+
     private Tween? t, t1, t2, t3;
     private Sequence? s;
 

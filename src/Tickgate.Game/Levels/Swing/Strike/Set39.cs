@@ -47,7 +47,7 @@ public sealed partial class Set39 : LevelController
 
     protected override void Start()
     {
-        Ladder = new HintLadder(GameManager.Instance);
+        Ladder = new HintLadder(GameManager.Instance, LogTag);
         base.Start();
     }
 

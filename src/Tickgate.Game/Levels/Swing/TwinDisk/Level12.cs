@@ -8,6 +8,8 @@ namespace Tickgate.Game.Levels.Swing.TwinDisk;
 /// </summary>
 public sealed partial class Level12 : PendulumLevel, IPendulumLevel
 {
+    protected override string LogTag => "[LEVEL2]";
+
     private Tween? t, t1, t2;
     private Sequence? s;
 
