@@ -91,7 +91,7 @@ public abstract class CarriedLevel : LevelController
         if (failed || levelCompleteInitialized)
             return;
         manager.isTipBtnEnabled = false;
-        Chime.PlaySound(chime);
+        PlaySound(chime);
         if (dust && dustEffect is not null)
         {
             dustEffect.Stop();
@@ -116,6 +116,9 @@ public abstract class CarriedLevel : LevelController
             Ended();
         }
     }
+
+    /// <summary>The chime ladder on a pass count.</summary>
+    public void PlaySound(int val) => Chime.PlaySound(val);
 
     /// <summary>What a level does at once when its end is scheduled.</summary>
     protected virtual void Ended()

@@ -51,6 +51,8 @@ public sealed class Level21_1 : CarriedLevel
         BuzzThrough(RoataionSpeed);
     }
 
+    public void PlaySound() => PlaySound(loopCount);
+
     public void InitLevelComplete() => Judge(loopCount, loopCount);
 
     /// <summary>Every report counts, even one during the wait for the reset; no fail event goes out.</summary>

@@ -61,6 +61,8 @@ public sealed class Level21_2 : CarriedLevel
         Ball.IsKinematic = true;
     }
 
+    public void PlaySound() => PlaySound(loopCount);
+
     public void InitLevelComplete() => Judge(loopCount, loopCount, dust: currentlevel == Level_num.Level21_2);
 
     /// <summary>Every report counts, each with its fail event: the ball falls out of the throw, pushed.</summary>

@@ -108,7 +108,7 @@ public sealed partial class NewLevel9 : PendulumLevel, IPendulumLevel
         if (!passed || failed || levelCompleteInitialized)
             return;
         manager.isTipBtnEnabled = false;
-        PlaySound(pendulumSuccessCount);
+        PlaySound();
         if (pendulumSuccessCount == manager.repeatToPass)
         {
             manager.ShowComments();
@@ -133,8 +133,6 @@ public sealed partial class NewLevel9 : PendulumLevel, IPendulumLevel
         passEffect?.Stop();
         passEffect?.Play();
     }
-
-    public void PlaySound() => PlaySound(pendulumSuccessCount);
 
     protected override void OnDestroy()
     {
