@@ -5,7 +5,7 @@ using Tickgate.Lab.Runs;
 namespace Tickgate.Tests.Levels.Swing;
 
 /// <summary>
-/// A clean attempt of each set-20 toy, played through the real shell: the swings that count, the fanfare, the
+/// A clean attempt of each counted-swing toy, played through the real shell: the swings that count, the fanfare, the
 /// confetti and the complete screen must each come when the level's rules say, to two ticks.
 /// </summary>
 public sealed class Set20TimelineTests
@@ -44,6 +44,18 @@ public sealed class Set20TimelineTests
         AssertNear(fanfare, seen.Fanfare - tap);
         AssertNear(confetti, seen.Confetti - tap);
         AssertNear(screen, seen.Screen - tap);
+        Assert.Equal(0, seen.Failures);
+    }
+
+    [Fact]
+    public void The_strike_pendulum_counts_each_crossing_of_its_gate_once()
+    {
+        // The gumball's rod follows it through the gate a few ticks later, and must not count the crossing again.
+        var seen = Play("Level35.1", 61);
+        var counted = seen.Counts.Where(tick => tick <= seen.Screen - 2 * GameTime.TicksPerSecond + Slack).ToList();
+
+        Assert.Equal(4, counted.Count);
+        Assert.All(counted.Zip(counted.Skip(1)), pair => Assert.True(pair.Second - pair.First > GameTime.TicksPerSecond));
         Assert.Equal(0, seen.Failures);
     }
 

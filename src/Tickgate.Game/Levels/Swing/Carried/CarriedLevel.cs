@@ -28,6 +28,8 @@ public abstract class CarriedLevel : LevelController
     public bool tipEnabled => Ladder.tipEnabled;
 
     public override int Failures => failCount;
+
+    private int attempts;
     public override bool HasHintCue => true;
 
     /// <summary>The pass count whose pass brings the fanfare; the next one ends the level.</summary>
@@ -79,6 +81,25 @@ public abstract class CarriedLevel : LevelController
             manager.ActivateSkipButton();
     }
 
+    /// <summary>
+    /// Marks the start of an attempt. A failure may be reported more than once, and each report schedules its own
+    /// reset; one that falls due after the next tap belongs to an attempt that is over, and must not end the new one.
+    /// </summary>
+    protected void BeginAttempt() => attempts++;
+
+    /// <summary>After <paramref name="seconds"/>, the piece put back and the tap gate open, unless a new attempt has begun.</summary>
+    protected void ResetAfter(float seconds, Action reset)
+    {
+        var ended = attempts;
+        After(seconds, () =>
+        {
+            if (attempts != ended)
+                return;
+            reset();
+            clicked = false;
+        });
+    }
+
     /// <summary>The carrier's haptic buzz through one period, starting a tenth of it late.</summary>
     protected void BuzzThrough(float period) => After(period * 0.1f, () => Buzzer.PlayHaptics(period * 0.8f, 0.075f));
 
@@ -91,7 +112,7 @@ public abstract class CarriedLevel : LevelController
         if (failed || levelCompleteInitialized)
             return;
         manager.isTipBtnEnabled = false;
-        Chime.PlaySound(chime);
+        PlaySound(chime);
         if (dust && dustEffect is not null)
         {
             dustEffect.Stop();
@@ -116,6 +137,9 @@ public abstract class CarriedLevel : LevelController
             Ended();
         }
     }
+
+    /// <summary>The chime ladder on a pass count.</summary>
+    public void PlaySound(int val) => Chime.PlaySound(val);
 
     /// <summary>What a level does at once when its end is scheduled.</summary>
     protected virtual void Ended()

@@ -22,6 +22,10 @@ public sealed class Level14 : CounterLevel
     public ParticleEffect? dust2 { get; init; }
 
     public int ballSucccessCount { get; private set; }
+
+    /// <summary>The failed attempts of this level object, which the hint ladder and the skip button go by.</summary>
+    public int failedCount => failCount;
+
     public bool started { get; private set; }
     public bool enableInput { get; private set; } = true;
     public Vector3 _initRot { get; private set; }

@@ -33,6 +33,7 @@ public sealed class Level21_1 : CarriedLevel
 
     public void StartPendulam()
     {
+        BeginAttempt();
         failed = false;
         Audio.Play(Sounds.BallBounce);
         Haptic();
@@ -51,6 +52,8 @@ public sealed class Level21_1 : CarriedLevel
         BuzzThrough(RoataionSpeed);
     }
 
+    public void PlaySound() => PlaySound(loopCount);
+
     public void InitLevelComplete() => Judge(loopCount, loopCount);
 
     /// <summary>Every report counts, even one during the wait for the reset; no fail event goes out.</summary>
@@ -61,11 +64,10 @@ public sealed class Level21_1 : CarriedLevel
         s?.Abandon();
         (loopCount, win, failed) = (0, false, true);
         Haptic();
-        After(1, () =>
+        ResetAfter(1, () =>
         {
             Pendulam.LocalEuler = Rest;
             ball.LocalRotation = Quaternion.Identity;
-            clicked = false;
         });
     }
 

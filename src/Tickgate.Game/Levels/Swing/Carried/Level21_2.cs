@@ -52,6 +52,7 @@ public sealed class Level21_2 : CarriedLevel
     /// <summary>The arrow pops at every throw, whether or not a hint is in use.</summary>
     public void StartThrow()
     {
+        BeginAttempt();
         Audio.Play(Sounds.BallBounce);
         Haptic();
         manager.HideTapToDrop();
@@ -60,6 +61,8 @@ public sealed class Level21_2 : CarriedLevel
         AnimationController.SetAnimation(animations, StartAnimation);
         Ball.IsKinematic = true;
     }
+
+    public void PlaySound() => PlaySound(loopCount);
 
     public void InitLevelComplete() => Judge(loopCount, loopCount, dust: currentlevel == Level_num.Level21_2);
 
@@ -74,11 +77,7 @@ public sealed class Level21_2 : CarriedLevel
         Ball.UseGravity = true;
         BallCollider.IsTrigger = false;
         Ball.AddForce(currentlevel == Level_num.Level21_3 ? new Vector3(0, -10, 5) : Object.Forward * 3, ForceMode.Impulse);
-        After(2, () =>
-        {
-            Reset();
-            clicked = false;
-        });
+        ResetAfter(2, Reset);
         Analytics.levelFailEvent();
     }
 

@@ -58,6 +58,7 @@ public sealed class Level21_5 : CarriedLevel
 
     public void StartGame()
     {
+        BeginAttempt();
         Audio.Play(Sounds.BallBounce);
         Haptic();
         manager.HideTapToDrop();
@@ -123,11 +124,7 @@ public sealed class Level21_5 : CarriedLevel
         (loopCount2, ispass) = (0, false);
         passCollider1.Show();
         passCollider2.Hide();
-        After(1, () =>
-        {
-            Reset();
-            clicked = false;
-        });
+        ResetAfter(1, Reset);
         Analytics.levelFailEvent();
     }
 

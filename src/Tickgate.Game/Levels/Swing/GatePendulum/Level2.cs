@@ -97,7 +97,7 @@ public sealed partial class Level2 : PendulumLevel, IGatePendulumLevel
         if (!passed || failed || levelCompleteInitialized)
             return;
         manager.isTipBtnEnabled = false;
-        PlaySound(pendulumSuccessCount);
+        PlaySound();
         if (subLevel != 1 && passEffect is not null)
         {
             passEffect.Stop();

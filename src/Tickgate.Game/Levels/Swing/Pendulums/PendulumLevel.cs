@@ -13,6 +13,9 @@ public abstract class PendulumLevel : CounterLevel
     public Vector3 _initPos { get; private set; }
     public Vector3 _initRotation { get; private set; }
 
+    /// <summary>The chime ladder on the passes of the attempt.</summary>
+    public void PlaySound() => PlaySound(pendulumSuccessCount);
+
     /// <summary>Notes the pose the pendulum hangs in at creation, which each retry puts it back to.</summary>
     protected void NoteStartPose() => (_initPos, _initRotation) = (Pendulum.Position, Pendulum.Euler);
 

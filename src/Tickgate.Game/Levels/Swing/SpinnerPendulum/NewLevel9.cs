@@ -110,7 +110,7 @@ public sealed partial class NewLevel9 : PendulumLevel, IPendulumLevel
         if (!passed || failed || levelCompleteInitialized)
             return;
         manager.isTipBtnEnabled = false;
-        PlaySound(pendulumSuccessCount);
+        PlaySound();
         if (pendulumSuccessCount == manager.repeatToPass)
         {
             manager.ShowComments();
@@ -135,8 +135,6 @@ public sealed partial class NewLevel9 : PendulumLevel, IPendulumLevel
         passEffect?.Stop();
         passEffect?.Play();
     }
-
-    public void PlaySound() => PlaySound(pendulumSuccessCount);
 
     protected override void OnDestroy()
     {

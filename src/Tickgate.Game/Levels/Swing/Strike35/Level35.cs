@@ -10,6 +10,9 @@ public sealed class Level35 : CountedSwingLevel
 {
     private bool hintafterFailActivated, hintButtonActivated;
 
+    /// <summary>Taps taken so far, so that a failure's reset knows whether its attempt is still the current one.</summary>
+    private int attempts;
+
     public Tween? t1 { get; private set; }
     public Tween? t2 { get; private set; }
     public Tween? t3 { get; private set; }
@@ -61,6 +64,7 @@ public sealed class Level35 : CountedSwingLevel
 
     public void StartGame()
     {
+        attempts++;
         Haptic();
         Audio.Play(Sounds.BallBounce);
         manager.HideTapToDrop();
@@ -71,9 +75,14 @@ public sealed class Level35 : CountedSwingLevel
             t2 = pendulum.RotateLocal(new(-15, 0, 0), 2 * duration).Ease(InOutSine).Yoyo();
     }
 
-    /// <summary>Every touch of the hurdle fails again; the pendulum stops where it is and is put back a second later.</summary>
+    /// <summary>
+    /// Every touch of the hurdle fails again; the pendulum stops where it is and is put back a second later. The hurdle
+    /// turns on into the stopped pendulum, so one failure often reports twice; a reset that falls due after the next
+    /// tap belongs to an attempt that is over, and would put the new swing back and take a second tap into it.
+    /// </summary>
     public void Fail()
     {
+        var ended = attempts;
         failed = true;
         failcount++;
         Buzzer.StopHaptics();
@@ -83,6 +92,8 @@ public sealed class Level35 : CountedSwingLevel
         t3?.Kill();
         After(1, () =>
         {
+            if (attempts != ended)
+                return;
             pendulum.Euler = new(15, 0, 0);
             pendulum2.Euler = new(-15, 0, 0);
             clicked = false;

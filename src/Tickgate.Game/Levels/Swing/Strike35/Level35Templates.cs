@@ -53,6 +53,9 @@ public static class Level35Templates
         hurdle.Get<MeshRenderer>().Materials = [palette.Danger, palette.DangerDeep];
 
         var gate = root.PostGate(palette, foot + new Vector3(0, 0, -0.45f), default, 0.7f, 0.4f);
+        // The gate's trigger reaches no higher than the gumball, so its rod, which follows it through, does not count
+        // the same crossing a second time.
+        gate.Get<Collider>().Shape = Shape.Box(new(0.7f, 0.2f, 0.07f));
         var marks = new[] { 8f, -8f }.Select(angle =>
             root.Sensor("Mark", Shape.Sphere(0.1f), Tags.Pass2, pivot + Vector3.Transform(new(0, -length, 0), Angles.FromEuler(new(angle, 0, 0))))).ToArray();
         var confetti = root.Confetti(palette, 1.2f, new(0, 0.2f, 0));

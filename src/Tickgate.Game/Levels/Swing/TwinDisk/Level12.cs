@@ -82,7 +82,7 @@ public sealed partial class Level12 : PendulumLevel, IPendulumLevel
     {
         if (!passed || failed || levelCompleteInitialized)
             return;
-        PlaySound(pendulumSuccessCount);
+        PlaySound();
         manager.isTipBtnEnabled = false;
         if (subLevel == 1)
             RestartPassEffect();
@@ -114,8 +114,6 @@ public sealed partial class Level12 : PendulumLevel, IPendulumLevel
         passEffect?.Stop();
         passEffect?.Play();
     }
-
-    public void PlaySound() => PlaySound(pendulumSuccessCount);
 
     protected override void OnDestroy()
     {
