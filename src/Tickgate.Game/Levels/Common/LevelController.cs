@@ -6,6 +6,8 @@ namespace Tickgate.Game.Levels.Common;
 /// </summary>
 public abstract class LevelController : Behaviour, ILevelProbe
 {
+    private int attempts;
+
     public GameManager manager { get; private set; } = null!;
 
     /// <summary>The tap gate's latch: an attempt is running.</summary>
@@ -56,6 +58,26 @@ public abstract class LevelController : Behaviour, ILevelProbe
     protected abstract void OnTap();
 
     protected void After(float seconds, Action action) => Helper.Execute(this, action, seconds);
+
+    /// <summary>Marks the start of an attempt, for <see cref="ResetAfter"/>.</summary>
+    protected void CountAttempt() => attempts++;
+
+    /// <summary>
+    /// After <paramref name="seconds"/>, the piece put back and the tap gate open, unless a new attempt has begun by
+    /// then. A failure may be reported more than once, and each report schedules a reset: one that falls due after the
+    /// next tap belongs to an attempt that is over, and must not end the new one.
+    /// </summary>
+    protected void ResetAfter(float seconds, Action reset)
+    {
+        var ended = attempts;
+        After(seconds, () =>
+        {
+            if (attempts != ended)
+                return;
+            reset();
+            clicked = false;
+        });
+    }
 
     protected static void Haptic() => Vibration.launchLighthaptic();
 }

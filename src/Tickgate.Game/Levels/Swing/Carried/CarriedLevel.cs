@@ -28,8 +28,6 @@ public abstract class CarriedLevel : LevelController
     public bool tipEnabled => Ladder.tipEnabled;
 
     public override int Failures => failCount;
-
-    private int attempts;
     public override bool HasHintCue => true;
 
     /// <summary>The pass count whose pass brings the fanfare; the next one ends the level.</summary>
@@ -79,25 +77,6 @@ public abstract class CarriedLevel : LevelController
         failCount++;
         if (failCount >= manager.failCountToEnableSkip)
             manager.ActivateSkipButton();
-    }
-
-    /// <summary>
-    /// Marks the start of an attempt. A failure may be reported more than once, and each report schedules its own
-    /// reset; one that falls due after the next tap belongs to an attempt that is over, and must not end the new one.
-    /// </summary>
-    protected void BeginAttempt() => attempts++;
-
-    /// <summary>After <paramref name="seconds"/>, the piece put back and the tap gate open, unless a new attempt has begun.</summary>
-    protected void ResetAfter(float seconds, Action reset)
-    {
-        var ended = attempts;
-        After(seconds, () =>
-        {
-            if (attempts != ended)
-                return;
-            reset();
-            clicked = false;
-        });
     }
 
     /// <summary>The carrier's haptic buzz through one period, starting a tenth of it late.</summary>

@@ -33,7 +33,7 @@ public sealed class Level21_1 : CarriedLevel
 
     public void StartPendulam()
     {
-        BeginAttempt();
+        CountAttempt();
         failed = false;
         Audio.Play(Sounds.BallBounce);
         Haptic();

@@ -52,7 +52,7 @@ public sealed class Level21_2 : CarriedLevel
     /// <summary>The arrow pops at every throw, whether or not a hint is in use.</summary>
     public void StartThrow()
     {
-        BeginAttempt();
+        CountAttempt();
         Audio.Play(Sounds.BallBounce);
         Haptic();
         manager.HideTapToDrop();

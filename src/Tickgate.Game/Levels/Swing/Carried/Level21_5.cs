@@ -58,7 +58,7 @@ public sealed class Level21_5 : CarriedLevel
 
     public void StartGame()
     {
-        BeginAttempt();
+        CountAttempt();
         Audio.Play(Sounds.BallBounce);
         Haptic();
         manager.HideTapToDrop();

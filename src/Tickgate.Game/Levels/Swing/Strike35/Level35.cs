@@ -10,9 +10,6 @@ public sealed class Level35 : CountedSwingLevel
 {
     private bool hintafterFailActivated, hintButtonActivated;
 
-    /// <summary>Taps taken so far, so that a failure's reset knows whether its attempt is still the current one.</summary>
-    private int attempts;
-
     public Tween? t1 { get; private set; }
     public Tween? t2 { get; private set; }
     public Tween? t3 { get; private set; }
@@ -64,7 +61,7 @@ public sealed class Level35 : CountedSwingLevel
 
     public void StartGame()
     {
-        attempts++;
+        CountAttempt();
         Haptic();
         Audio.Play(Sounds.BallBounce);
         manager.HideTapToDrop();
@@ -82,7 +79,6 @@ public sealed class Level35 : CountedSwingLevel
     /// </summary>
     public void Fail()
     {
-        var ended = attempts;
         failed = true;
         failcount++;
         Buzzer.StopHaptics();
@@ -90,13 +86,10 @@ public sealed class Level35 : CountedSwingLevel
             manager.ActivateSkipButton();
         t2?.Kill();
         t3?.Kill();
-        After(1, () =>
+        ResetAfter(1, () =>
         {
-            if (attempts != ended)
-                return;
             pendulum.Euler = new(15, 0, 0);
             pendulum2.Euler = new(-15, 0, 0);
-            clicked = false;
         });
         wincount = 0;
         Analytics.levelFailEvent();
