@@ -50,7 +50,7 @@ public static class Set39Templates
         var toy = new StrikeToy(root, design.SubLevel > 10 ? Ground.Green : Ground.Table, design.Goal, design.Mass);
         var (first, second) = design.Hurdles(toy);
         var prompt = toy.Ground == Ground.Table ? "Tap to Strike" : "Tap to Putt";
-        root.Add(Framing.Camera(new(0, 0, 0.75f), 9.6f, design.Pitch, design.Yaw, prompt));
+        root.Add(Framing.Camera(new(0, 0, 1.15f), 10.8f, design.Pitch, design.Yaw, prompt));
         if (design.Zone is not null)
             root.Add(design.Zone);
         var ball = toy.Player;
