@@ -21,12 +21,15 @@ internal sealed unsafe class SpriteTextures(SceneRenderer renderer, Func<string,
 
     public int Count => textures.Count;
 
-    /// <summary>Makes what the canvas will need, before the frame begins: a snapshot renders a whole scene.</summary>
+    /// <summary>
+    /// Makes what the canvas will need, before the frame begins: a snapshot renders a whole scene. What cannot be seen
+    /// waits until it can, so that screens built faded out cost nothing until they come in.
+    /// </summary>
     public void Prepare(IEnumerable<Graphic> drawn)
     {
         foreach (var graphic in drawn)
         {
-            if (graphic is not Engine.UI.Image { Sprite: Picture or Snapshot } image || textures.ContainsKey(image.Sprite))
+            if (graphic is not Engine.UI.Image { Sprite: Picture or Snapshot } image || textures.ContainsKey(image.Sprite) || image.ShownAlpha <= 0)
                 continue;
             var size = image.Rect.ActualSize;
             textures[image.Sprite] = image.Sprite switch

@@ -69,4 +69,38 @@ public sealed class GpuResourceTests
             Raylib.UnloadRenderTexture(target);
         }
     }
+
+    /// <summary>
+    /// The screens that wait faded out (the complete screen, the bonus offer, the level-unlock screen) hold snapshots
+    /// of some sixty templates: none is rendered until its screen comes in, or the start would take seconds and
+    /// hundreds of megabytes.
+    /// </summary>
+    [Fact]
+    public void The_splash_renders_nothing_for_the_screens_faded_out_behind_it()
+    {
+        if (Environment.GetEnvironmentVariable("DISPLAY") is null)
+        {
+            Assert.Null(Environment.GetEnvironmentVariable("TICKGATE_DISPLAY_TESTS"));
+            return;
+        }
+
+        using var painter = Painter.Open(probe: false);
+        var target = Raylib.LoadRenderTexture(54, 96);
+        try
+        {
+            using var player = new Player(Catalog.Game);
+            for (var i = 0; i < 3; i++)
+            {
+                painter.Offscreen.DrawFinished(player.Scene, target);
+                player.Wait(1f / GameTime.TicksPerSecond);
+            }
+
+            Assert.Null(player.Playing);
+            Assert.InRange(painter.Canvas.TexturesHeld, 1, 12);
+        }
+        finally
+        {
+            Raylib.UnloadRenderTexture(target);
+        }
+    }
 }
