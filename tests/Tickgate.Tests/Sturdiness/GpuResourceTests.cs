@@ -16,7 +16,68 @@ public sealed class GpuResourceTests
     private const int Settle = 760;
 
     [Fact]
-    public void Every_template_drawn_and_left_leaves_the_card_as_it_was()
+    public void Every_template_drawn_and_left_leaves_the_card_as_it_was() => OnCard((painter, target) =>
+    {
+        using var player = new Player(Catalog.Game);
+        player.WaitUntil(() => player.Playing is not null);
+        void Draw(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                painter.Offscreen.DrawFinished(player.Scene, target);
+                player.Wait(1f / GameTime.TicksPerSecond);
+            }
+        }
+
+        (int Meshes, int Textures) Reload()
+        {
+            player.Scene.Enter();
+            player.Manager.LoadNextLevel();
+            Draw(Settle);
+            return (painter.Scenes.MeshesHeld, painter.Canvas.TexturesHeld);
+        }
+
+        void Tour()
+        {
+            foreach (var template in Catalog.Game.All)
+                Visit.Template(player, template, () => Draw(3));
+        }
+
+        var before = Reload();
+        Tour();
+        var toured = Reload();
+        Tour();
+        var again = Reload();
+
+        Assert.Equal(before.Meshes, toured.Meshes);
+        Assert.Equal(before.Meshes, again.Meshes);
+        Assert.Equal(toured.Textures, again.Textures);
+    });
+
+    /// <summary>
+    /// The screens that wait faded out (the complete screen, the bonus offer, the level-unlock screen) hold snapshots
+    /// of some sixty templates: none is rendered until its screen comes in, or the start would take seconds and
+    /// hundreds of megabytes.
+    /// </summary>
+    [Fact]
+    public void The_splash_renders_nothing_for_the_screens_faded_out_behind_it() => OnCard((painter, target) =>
+    {
+        using var player = new Player(Catalog.Game);
+        for (var i = 0; i < 3; i++)
+        {
+            painter.Offscreen.DrawFinished(player.Scene, target);
+            player.Wait(1f / GameTime.TicksPerSecond);
+        }
+
+        Assert.Null(player.Playing);
+        Assert.InRange(painter.Canvas.TexturesHeld, 1, 12);
+    });
+
+    /// <summary>
+    /// Runs a test with a painter and a small target to draw into. Where there is no display it passes, unless the build
+    /// server asks for it.
+    /// </summary>
+    private static void OnCard(Action<Painter, RenderTexture2D> test)
     {
         if (Environment.GetEnvironmentVariable("DISPLAY") is null)
         {
@@ -29,74 +90,7 @@ public sealed class GpuResourceTests
         var target = Raylib.LoadRenderTexture(54, 96);
         try
         {
-            using var player = new Player(Catalog.Game);
-            player.WaitUntil(() => player.Playing is not null);
-            void Draw(int frames)
-            {
-                for (var i = 0; i < frames; i++)
-                {
-                    painter.Offscreen.DrawFinished(player.Scene, target);
-                    player.Wait(1f / GameTime.TicksPerSecond);
-                }
-            }
-
-            (int Meshes, int Textures) Reload()
-            {
-                player.Scene.Enter();
-                player.Manager.LoadNextLevel();
-                Draw(Settle);
-                return (painter.Scenes.MeshesHeld, painter.Canvas.TexturesHeld);
-            }
-
-            void Tour()
-            {
-                foreach (var template in Catalog.Game.All)
-                    Visit.Template(player, template, () => Draw(3));
-            }
-
-            var before = Reload();
-            Tour();
-            var toured = Reload();
-            Tour();
-            var again = Reload();
-
-            Assert.Equal(before.Meshes, toured.Meshes);
-            Assert.Equal(before.Meshes, again.Meshes);
-            Assert.Equal(toured.Textures, again.Textures);
-        }
-        finally
-        {
-            Raylib.UnloadRenderTexture(target);
-        }
-    }
-
-    /// <summary>
-    /// The screens that wait faded out (the complete screen, the bonus offer, the level-unlock screen) hold snapshots
-    /// of some sixty templates: none is rendered until its screen comes in, or the start would take seconds and
-    /// hundreds of megabytes.
-    /// </summary>
-    [Fact]
-    public void The_splash_renders_nothing_for_the_screens_faded_out_behind_it()
-    {
-        if (Environment.GetEnvironmentVariable("DISPLAY") is null)
-        {
-            Assert.Null(Environment.GetEnvironmentVariable("TICKGATE_DISPLAY_TESTS"));
-            return;
-        }
-
-        using var painter = Painter.Open(probe: false);
-        var target = Raylib.LoadRenderTexture(54, 96);
-        try
-        {
-            using var player = new Player(Catalog.Game);
-            for (var i = 0; i < 3; i++)
-            {
-                painter.Offscreen.DrawFinished(player.Scene, target);
-                player.Wait(1f / GameTime.TicksPerSecond);
-            }
-
-            Assert.Null(player.Playing);
-            Assert.InRange(painter.Canvas.TexturesHeld, 1, 12);
+            test(painter, target);
         }
         finally
         {
