@@ -75,9 +75,13 @@ internal sealed unsafe class SpriteTextures(SceneRenderer renderer, Func<string,
             Mipmaps = 1,
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
+        // Mipmaps made here rather than by the card: some drivers build a shader for that the first time it is asked,
+        // which the splash, the first thing painted, would wait for.
+        Raylib.ImageMipmaps(ref image);
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
-        return new(Smooth(texture), false);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        return new(texture, false);
     }
 
     private SpriteTexture? Render(Snapshot snapshot, float aspect)
@@ -96,7 +100,7 @@ internal sealed unsafe class SpriteTextures(SceneRenderer renderer, Func<string,
         }
     }
 
-    /// <summary>Mipmaps and trilinear filtering, so that a big texture drawn small stays smooth.</summary>
+    /// <summary>Mipmaps and trilinear filtering, so that a big texture drawn small stays smooth, as painted ones are.</summary>
     private static Texture2D Smooth(Texture2D texture)
     {
         Raylib.GenTextureMipmaps(ref texture);

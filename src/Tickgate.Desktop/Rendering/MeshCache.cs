@@ -6,7 +6,7 @@ internal sealed class MeshCache : IDisposable
     private const int KeepFrames = 600;
     private const float Coarse = 1e6f;
 
-    private readonly Dictionary<(Shape, float), GpuMesh> meshes = [];
+    private readonly Dictionary<(Shape, float, bool), GpuMesh> meshes = [];
     private readonly Dictionary<Shape, Bounds> bounds = [];
     private long frame;
 
@@ -28,10 +28,19 @@ internal sealed class MeshCache : IDisposable
         return bounds[shape] = box == Bounds.Empty ? new(default, default) : box;
     }
 
-    public GpuMesh Get(Shape shape, float tolerance)
+    public GpuMesh Get(Shape shape, float tolerance) => Get(shape, tolerance, joined: false);
+
+    /// <summary>The shape with all its parts in one buffer, whatever their materials.</summary>
+    public GpuMesh GetJoined(Shape shape, float tolerance) => Get(shape, tolerance, joined: true);
+
+    private GpuMesh Get(Shape shape, float tolerance, bool joined)
     {
-        if (!meshes.TryGetValue((shape, tolerance), out var mesh))
-            meshes[(shape, tolerance)] = mesh = GpuMesh.Upload(shape.ToMesh(tolerance));
+        if (!meshes.TryGetValue((shape, tolerance, joined), out var mesh))
+        {
+            var parts = shape.ToMesh(tolerance);
+            meshes[(shape, tolerance, joined)] = mesh = GpuMesh.Upload(joined ? MeshJoin.Join(parts) : parts);
+        }
+
         mesh.LastUsed = frame;
         return mesh;
     }

@@ -4,7 +4,8 @@ namespace Tickgate.Desktop.Rendering;
 
 /// <summary>
 /// Draws a scene's 3D view: the backdrop, the sun's shadow map, opaque meshes, particles, then see-through meshes from
-/// back to front. It keeps the meshes it has made until it is disposed.
+/// back to front. Everything casts its shadow, but only what the camera can see is drawn. It keeps the meshes it has
+/// made until it is disposed.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -36,7 +37,7 @@ public sealed class SceneRenderer : IDisposable
         var bounds = Collect(scene);
         var frustum = ShadowFrustum.Fit(bounds, Angles.FromEuler(scene.Lighting.Euler));
         if (items.Count > 0)
-            DrawShadows(frustum);
+            DrawShadows(frustum, frustum.TexelSize(shadows.Resolution));
 
         if (target is { } texture)
             Raylib.BeginTextureMode(texture);
@@ -58,12 +59,17 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(CullGlFront);
         lit.SetFrame(scene, frustum, shadows, frustum.TexelSize(shadows.Resolution));
+        var seen = ViewVolume.Of(camera.View * projection);
         foreach (var item in items)
-            DrawParts(item, transparent: false);
+        {
+            if (seen.Touches(item.WorldBounds))
+                DrawParts(item, transparent: false);
+        }
+
         Rlgl.DisableBackfaceCulling();
         particles.Draw(lit);
         Stats.Count(particles.Triangles, particles.Triangles > 0 ? 1 : 0);
-        DrawGlass(camera);
+        DrawGlass(camera, seen);
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(CullGlBack);
         Rlgl.DisableDepthTest();
@@ -108,16 +114,18 @@ public sealed class SceneRenderer : IDisposable
             ref readonly var matrix = ref renderer.Object.WorldMatrix;
             var viewRadius = camera.Orthographic ? camera.OrthographicSize : Vector3.Distance(camera.Position, world.Centre) * spread;
             var tolerance = MeshTolerance.For(local.Radius, matrix.Scale.Largest, viewRadius);
-            var item = new DrawItem(meshes.Get(renderer.Shape, tolerance), matrix, renderer);
+            var mesh = meshes.Get(renderer.Shape, tolerance);
+            var item = new DrawItem(mesh, matrix, renderer, mesh.Bounds.Transformed(matrix), tolerance,
+                Array.Exists(mesh.Slots, slot => renderer.MaterialOf(slot).IsTransparent));
             items.Add(item);
-            if (Array.Exists(item.Mesh.Slots, slot => renderer.MaterialOf(slot).IsTransparent))
+            if (item.HasGlass)
                 glass.Add(item);
         }
 
         return bounds == Bounds.Empty ? all : bounds;
     }
 
-    private void DrawShadows(in ShadowFrustum frustum)
+    private void DrawShadows(in ShadowFrustum frustum, float texelSize)
     {
         Raylib.BeginTextureMode(shadows.Target);
         Rlgl.Viewport(0, 0, shadows.Resolution, shadows.Resolution);
@@ -130,6 +138,19 @@ public sealed class SceneRenderer : IDisposable
         {
             if (!item.Renderer.CastsShadows)
                 continue;
+            if (!item.HasGlass)
+            {
+                var caster = meshes.GetJoined(item.Renderer.Shape, MeshTolerance.ForShadow(item.Tolerance, item.World.Scale.Largest, texelSize));
+                foreach (var joined in caster.Parts)
+                {
+                    depth.Draw(joined, item.World);
+                    Stats.Count(joined.TriangleCount);
+                }
+
+                continue;
+            }
+
+            // Glass casts no shadow, so a part-glass shape casts its other parts one by one.
             for (var part = 0; part < item.Mesh.Parts.Length; part++)
             {
                 if (item.Renderer.MaterialOf(item.Mesh.Slots[part]).IsTransparent)
@@ -157,8 +178,9 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>Back faces first, then front faces, each object from the farthest in.</summary>
-    private void DrawGlass(Camera camera)
+    private void DrawGlass(Camera camera, ViewVolume seen)
     {
+        glass.RemoveAll(item => !seen.Touches(item.WorldBounds));
         if (glass.Count == 0)
             return;
         glass.Sort((a, b) => Distance(b).CompareTo(Distance(a)));
@@ -176,8 +198,11 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.EnableDepthMask();
 
         float Distance(in DrawItem item) =>
-            Vector3.DistanceSquared(item.Mesh.Bounds.Transformed(item.World).Centre, camera.Position);
+            Vector3.DistanceSquared(item.WorldBounds.Centre, camera.Position);
     }
 }
 
-internal readonly record struct DrawItem(GpuMesh Mesh, Matrix4x4 World, MeshRenderer Renderer);
+/// <param name="WorldBounds">Round the shape where it stands.</param>
+/// <param name="Tolerance">What its mesh for the view was cut to, in its own units.</param>
+/// <param name="HasGlass">Whether any of its parts is see-through.</param>
+internal readonly record struct DrawItem(GpuMesh Mesh, Matrix4x4 World, MeshRenderer Renderer, Bounds WorldBounds, float Tolerance, bool HasGlass);

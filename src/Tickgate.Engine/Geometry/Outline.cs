@@ -31,22 +31,33 @@ public static class Outline
     public static Vector2[] Radial(Func<float, float> radiusAt, int steps = 72) =>
         [.. Enumerable.Range(0, steps).Select(i => Polar(360f * i / steps, radiusAt(360f * i / steps)))];
 
-    /// <summary>Cuts every corner with a curve that starts this far from it. Points at x = 0 are kept if <paramref name="lathe"/>.</summary>
+    /// <summary>
+    /// Cuts every corner with a curve that starts this far from it. A point where the outline already bends gently, as
+    /// along an arc, is no corner and is kept, and a point repeated is taken once. Points at x = 0 are kept if
+    /// <paramref name="lathe"/>.
+    /// </summary>
     public static Vector2[] Rounded(IEnumerable<Vector2> outline, float radius, bool lathe = false)
     {
         const int Steps = 5;
-        var corners = outline.ToArray();
+        var gentle = Angles.Cos(15);
+        var points = outline.ToArray();
+        var corners = points.Where((point, i) => i == 0 || point != points[i - 1]).ToList();
+        if (corners.Count > 1 && corners[0] == corners[^1])
+            corners.RemoveAt(corners.Count - 1);
         List<Vector2> rounded = [];
-        for (var i = 0; i < corners.Length; i++)
+        for (var i = 0; i < corners.Count; i++)
         {
             var corner = corners[i];
-            if (lathe && corner.X == 0)
+            var (before, after) = (corners[(i + corners.Count - 1) % corners.Count], corners[(i + 1) % corners.Count]);
+            var (inward, outward) = (corner - before, after - corner);
+            var bend = Vector2.Dot(inward, outward) / MathF.Max(inward.Length() * outward.Length(), 1e-12f);
+            if ((lathe && corner.X == 0) || bend > gentle)
             {
                 rounded.Add(corner);
                 continue;
             }
 
-            var (from, to) = (Toward(corners[(i + corners.Length - 1) % corners.Length]), Toward(corners[(i + 1) % corners.Length]));
+            var (from, to) = (Toward(before), Toward(after));
             for (var step = 0f; step <= Steps; step++)
                 rounded.Add(Vector2.Lerp(Vector2.Lerp(from, corner, step / Steps), Vector2.Lerp(corner, to, step / Steps), step / Steps));
 

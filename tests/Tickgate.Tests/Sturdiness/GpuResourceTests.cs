@@ -1,7 +1,7 @@
-using Raylib_cs;
 using Tickgate.Game.Levels;
 using Tickgate.Lab.Runs;
 using Tickgate.Lab.Verbs;
+using Tickgate.Tests.Fixtures;
 
 namespace Tickgate.Tests.Sturdiness;
 
@@ -16,7 +16,7 @@ public sealed class GpuResourceTests
     private const int Settle = 760;
 
     [Fact]
-    public void Every_template_drawn_and_left_leaves_the_card_as_it_was() => OnCard((painter, target) =>
+    public void Every_template_drawn_and_left_leaves_the_card_as_it_was() => Card.Draw((painter, target) =>
     {
         using var player = new Player(Catalog.Game);
         player.WaitUntil(() => player.Playing is not null);
@@ -60,7 +60,7 @@ public sealed class GpuResourceTests
     /// hundreds of megabytes.
     /// </summary>
     [Fact]
-    public void The_splash_renders_nothing_for_the_screens_faded_out_behind_it() => OnCard((painter, target) =>
+    public void The_splash_renders_nothing_for_the_screens_faded_out_behind_it() => Card.Draw((painter, target) =>
     {
         using var player = new Player(Catalog.Game);
         for (var i = 0; i < 3; i++)
@@ -72,29 +72,4 @@ public sealed class GpuResourceTests
         Assert.Null(player.Playing);
         Assert.InRange(painter.Canvas.TexturesHeld, 1, 12);
     });
-
-    /// <summary>
-    /// Runs a test with a painter and a small target to draw into. Where there is no display it passes, unless the build
-    /// server asks for it.
-    /// </summary>
-    private static void OnCard(Action<Painter, RenderTexture2D> test)
-    {
-        if (Environment.GetEnvironmentVariable("DISPLAY") is null)
-        {
-            Assert.Null(Environment.GetEnvironmentVariable("TICKGATE_DISPLAY_TESTS"));
-            return;
-        }
-
-        // The test host cannot start itself to probe for GL: the build server's display has it.
-        using var painter = Painter.Open(probe: false);
-        var target = Raylib.LoadRenderTexture(54, 96);
-        try
-        {
-            test(painter, target);
-        }
-        finally
-        {
-            Raylib.UnloadRenderTexture(target);
-        }
-    }
 }

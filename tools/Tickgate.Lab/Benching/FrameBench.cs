@@ -43,7 +43,7 @@ public static class FrameBench
             Raylib.UnloadRenderTexture(target);
         }
 
-        // A typical frame is the median one, by each count alone.
-        return figures with { FrameMs = Math.Round(Spread.Median(times), 2), Triangles = (int)Spread.Median(triangles), DrawCalls = (int)Spread.Median(calls) };
+        // A typical frame takes the median time; the counts are the largest any frame reached.
+        return figures with { FrameMs = Math.Round(Spread.Median(times), 2), Triangles = (int)triangles.DefaultIfEmpty().Max(), DrawCalls = (int)calls.DefaultIfEmpty().Max() };
     }
 }

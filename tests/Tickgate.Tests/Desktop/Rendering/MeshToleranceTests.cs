@@ -33,6 +33,22 @@ public sealed class MeshToleranceTests
         Assert.True(MeshTolerance.For(1, 4, 50) < MeshTolerance.For(1, 1, 50), "a speck grown large is cut finer");
     }
 
+    [Theory]
+    [InlineData(0.3f, 1, 0.01f)]
+    [InlineData(0.3f, 4, 0.01f)]
+    [InlineData(2, 0.5f, 0.002f)]
+    [InlineData(0.3f, 1, 0.0001f)]
+    public void A_shadow_caster_may_stray_by_a_texel_but_is_never_finer_than_its_shape_in_view(float radius, float scale, float texel)
+    {
+        var seen = MeshTolerance.For(radius, scale, 5);
+        var caster = MeshTolerance.ForShadow(seen, scale, texel);
+        if (seen * scale >= texel)
+            Assert.Equal(seen, caster);
+        else
+            Assert.InRange(caster * scale, texel / 1.5f, texel * 1.5f);
+        Assert.True(Cut(Shape.Sphere(radius), caster).Triangles <= Cut(Shape.Sphere(radius), seen).Triangles);
+    }
+
     /// <summary>The triangles, and how many vertices run round the equator.</summary>
     private static (int Triangles, int Sides) Cut(Shape shape, float tolerance)
     {
