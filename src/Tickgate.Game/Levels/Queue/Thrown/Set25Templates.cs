@@ -29,6 +29,7 @@ public static class Set25Templates
         var toy = new ThrownToy(root, r);
         var palette = toy.Palette;
         toy.Floor(new(-24, 0, -34), new(50, 0, 34), -1.2f);
+        toy.Trees(11, new(33, -1.2f, 17), new(38, -1.2f, -19), new(-6, -1.2f, -14));
         toy.Shelf(new(-17, r, 0), new(line - 3, r, 0));
         toy.Shelf(new(line + 3, r, 0), new(44, r, 0));
         var (balls, generatepoint) = toy.Row(new(0, r, 0), -Vector3.UnitX, 4, () => toy.NewBall(new Set_25_Ball()));
@@ -82,6 +83,7 @@ public static class Set25Templates
         var toy = new ThrownToy(root, r);
         var palette = toy.Palette;
         toy.Floor(new(-22, 0, -140), new(22, 0, 20), -1.2f);
+        toy.Trees(11, new(15, -1.2f, -8), new(-15, -1.2f, -24));
         toy.Shelf(new(0, r, -2), new(0, r, 18));
         toy.Shelf(new(0, r, centre.Z - radius - 2), new(0, r, -136));
         var main = root.Child("main");
@@ -137,6 +139,7 @@ public static class Set25Templates
         var toy = new ThrownToy(root, r);
         var palette = toy.Palette;
         toy.Floor(new(-10, 0, -24), new(56, 0, 16), -1.4f);
+        toy.Trees(7, new(12, -1.4f, 6), new(-7, -1.4f, -20), new(14, -1.4f, -21));
         toy.Shelf(new(0, r, -1.4f), new(0, r, 14));
         toy.Shelf(new(radius + 0.4f, r, centre.Z), new(53, r, centre.Z));
         Set_25_3 level = null!;
@@ -191,6 +194,7 @@ public static class Set25Templates
         var toy = new ThrownToy(root, r);
         var palette = toy.Palette;
         toy.Floor(new(-120, 0, -16), new(120, 0, 30), -84 - r);
+        toy.Trees(26, new(-30, -84 - r, 20), new(24, -84 - r, 22));
         toy.Shelf(new(drop + r + 0.4f, r, 0), new(40, r, 0));
         // The ledge stands on legs behind the belt, so that nothing stands where the cups swing by.
         foreach (var x in (ReadOnlySpan<float>)[-8, 32])
@@ -265,6 +269,7 @@ public static class Set25Templates
         var palette = toy.Palette;
         toy.Floor(new(-120, 0, -20), new(-76, 0, 20), 0);
         toy.Floor(new(-62, 0, -20), new(30, 0, 20), 0);
+        toy.Trees(20, new(-14, 0, 14), new(-2, 0, 4));
         toy.Shelf(new(-40, line, 0), new(20, line, 0));
         foreach (var x in (ReadOnlySpan<float>)[-30, 12])
             toy.Leg(new(x, 0, 2.6f), line - r - 1.2f, 0.9f);

@@ -65,11 +65,42 @@ public sealed class ThrownToy
     /// <summary>A leg from the ground up to a height, for shelves and frames.</summary>
     public void Leg(Vector3 foot, float height, float radius) => Root.Post(Palette, foot, height, radius);
 
-    /// <summary>A wide, low floor whose top is at <paramref name="y"/>.</summary>
+    /// <summary>A wide, low floor of mown straw whose top is at <paramref name="y"/>.</summary>
     public void Floor(Vector3 min, Vector3 max, float y)
     {
         var floor = Root.Child("Floor", new((min.X + max.X) / 2, y, (min.Z + max.Z) / 2));
-        floor.Plinth(Palette, max.X - min.X, max.Z - min.Z, 2.4f);
+        floor.Plinth(Palette with { Stand = Rgba.Hex("#f3e4b8") }, max.X - min.X, max.Z - min.Z, 2.4f);
+    }
+
+    /// <summary>
+    /// Orchard trees that stand about the floor, out of every ball's way: a trunk, a leafy crown of three balls and a
+    /// few fruit. They are scenery and collide with nothing.
+    /// </summary>
+    public void Trees(float height, params ReadOnlySpan<Vector3> feet)
+    {
+        var (bark, leaves, fruit) = (new Material(Rgba.Hex("#9a6a45"), 0.3f), new Material(Rgba.Hex("#5fae3c"), 0.3f), Palette.StandRim);
+        var crown = height * 0.3f;
+        for (var i = 0; i < feet.Length; i++)
+        {
+            var tree = Root.Child("Tree", feet[i], new(0, 47 * i, 0));
+            tree.Visual("Trunk", Shape.Cylinder(height * 0.07f, height * 0.62f, height * 0.02f), bark, new(0, height * 0.31f, 0));
+            (Vector3 At, float Radius)[] balls =
+            [
+                (new(0, height - crown, 0), crown),
+                (new(crown * 0.75f, height - crown * 1.5f, crown * 0.2f), crown * 0.8f),
+                (new(-crown * 0.7f, height - crown * 1.45f, -crown * 0.25f), crown * 0.75f),
+            ];
+            tree.Visual("Crown", Shape.Union([.. balls.Select(ball => Shape.Sphere(ball.Radius).At(ball.At))]), leaves);
+            foreach (var (at, radius) in balls)
+            {
+                // Two fruit on each ball of the crown, half out of the leaves, one high and one low on opposite sides.
+                foreach (var (yaw, pitch) in (ReadOnlySpan<(float, float)>)[(30 + 71 * i, 25), (210 + 71 * i, -20)])
+                {
+                    var outward = new Vector3(Angles.Cos(pitch) * Angles.Cos(yaw), Angles.Sin(pitch), Angles.Cos(pitch) * Angles.Sin(yaw));
+                    tree.Visual("Fruit", Shape.Sphere(crown * 0.15f), fruit, at + outward * radius);
+                }
+            }
+        }
     }
 
     public ParticleEffect Confetti(Vector3 at, float spread) => Root.Confetti(Palette, spread, at);
