@@ -25,33 +25,102 @@ public sealed class RandomPlayTests
     [InlineData(3, 120)]
     public void An_hour_of_random_taps_and_presses_never_sticks_and_only_steps_the_level_on(int seed, int level)
     {
-        var store = new MemoryStore();
-        store.Set(StoredValues.CurrentLevel, level);
-        using var player = new Player(Catalog.Game, store, seed);
-        player.WaitUntil(() => player.Playing is not null);
-        var random = new Random(seed);
-        var (last, quiet, away) = (player.Manager.levelNumber, 0, 0);
+        using var player = Start(seed, level);
+        var monkey = new Monkey(player, seed);
+        var quiet = 0;
         var played = new HashSet<string>();
         for (var tick = 0; tick < Hour; tick++)
+        {
+            monkey.Tick();
+            if (tick % Look == 0)
+                quiet = Responsive(player) ? 0 : quiet + Look;
+            Assert.True(quiet < StuckAfter, $"Nothing to press and no tap taken for a minute, on {player.Playing} at level {monkey.Level}.");
+            if (player.Playing is { } name)
+                played.Add(name);
+        }
+
+        Assert.True(monkey.Level > level + 5, $"Only got from level {level} to {monkey.Level} in an hour.");
+        Assert.True(played.Count > 10, $"Played only {played.Count} templates.");
+    }
+
+    /// <summary>
+    /// The same play, an hour of it shared out over every template in turn, each loaded in mid-game: none throws, and
+    /// each still answers when its share is over.
+    /// </summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void An_hour_of_random_play_over_every_template_never_throws_or_sticks(int seed)
+    {
+        using var player = Start(seed, 30);
+        var monkey = new Monkey(player, seed);
+        var share = Hour / Catalog.Game.All.Count;
+        var dead = new List<string>();
+        foreach (var template in Catalog.Game.All)
+        {
+            Visit.Template(player, template, () =>
+            {
+                for (var tick = 0; tick < share; tick++)
+                    monkey.Tick();
+                monkey.ComeBack();
+                try
+                {
+                    player.WaitUntil(() => Responsive(player), StuckAfter / (float)GameTime.TicksPerSecond);
+                }
+                catch (TimeoutException)
+                {
+                    dead.Add(template.Name);
+                }
+
+                monkey.CheckLevel();
+            });
+        }
+
+        Assert.Empty(dead);
+    }
+
+    private static Player Start(int seed, int level)
+    {
+        var store = new MemoryStore();
+        store.Set(StoredValues.CurrentLevel, level);
+        var player = new Player(Catalog.Game, store, seed);
+        player.WaitUntil(() => player.Playing is not null);
+        return player;
+    }
+
+    /// <summary>Someone at the window: each tick maybe a tap, a press or a while away, and the level number watched.</summary>
+    private sealed class Monkey(Player player, int seed)
+    {
+        private readonly Random random = new(seed);
+        private int away;
+
+        public int Level { get; private set; } = player.Manager.levelNumber;
+
+        public void Tick()
         {
             if (away > 0 && --away == 0)
                 player.Scene.NotifyPause(false);
             else if (away == 0)
                 away = Act(player, random);
-
             player.Wait(1f / GameTime.TicksPerSecond);
-            var number = player.Manager.levelNumber;
-            Assert.True(number == last || number == last + 1, $"The level number went from {last} to {number} on {player.Playing}.");
-            last = number;
-            if (tick % Look == 0)
-                quiet = Responsive(player) ? 0 : quiet + Look;
-            Assert.True(quiet < StuckAfter, $"Nothing to press and no tap taken for a minute, on {player.Playing} at level {number}.");
-            if (player.Playing is { } name)
-                played.Add(name);
+            CheckLevel();
         }
 
-        Assert.True(last > level + 5, $"Only got from level {level} to {last} in an hour.");
-        Assert.True(played.Count > 10, $"Played only {played.Count} templates.");
+        /// <summary>Back at the window, if away.</summary>
+        public void ComeBack()
+        {
+            if (away > 0)
+                player.Scene.NotifyPause(false);
+            away = 0;
+        }
+
+        /// <summary>The level number stays, or steps on by one.</summary>
+        public void CheckLevel()
+        {
+            var number = player.Manager.levelNumber;
+            Assert.True(number == Level || number == Level + 1, $"The level number went from {Level} to {number} on {player.Playing}.");
+            Level = number;
+        }
     }
 
     /// <summary>Now and then a tap anywhere, a press of a shown button, or a while away from the window: how long away.</summary>
