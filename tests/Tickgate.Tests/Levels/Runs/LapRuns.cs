@@ -5,9 +5,9 @@ public static class LapRuns
 {
     public static readonly RecordedRun[] All =
     [
-        new("Level_25_1", [64], [1]),
+        new("Level_25_1", [63], [1]),
         new("Level_25_2", [59], [1]),
-        new("Level_25_3", [121], [7]),
+        new("Level_25_3", [125], [15]),
         new("Level_25_5.4", [89], [6]),
         new("Level_25_5.5", [60], [1]),
 

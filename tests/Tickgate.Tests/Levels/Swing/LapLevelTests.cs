@@ -16,9 +16,9 @@ public sealed class LapLevelTests
     public static TheoryData<string, long, double> CleanAttempts => new()
     {
         // The track toys end a second after the lap that celebrates.
-        { "Level_25_1", 64, 1 },
+        { "Level_25_1", 63, 1 },
         { "Level_25_2", 59, 1 },
-        { "Level_25_3", 121, 1 },
+        { "Level_25_3", 125, 1 },
 
         // The belt toys end on the lap after it: the paddle laps once a turn, the boom every half turn.
         { "Level_25_5.4", 89, 4.4 },

@@ -85,7 +85,7 @@ public static class Level11Templates
         const float low = -2, radius = 1.05f;
         var root = new SceneObject("Level11");
         var toy = new ShapeToy(root, OneDrop(0.5f, low), new(1.3f, 0, 2.1f), Tags.Circle, [(new(0, low, 0), 0.3f)], goal: Tags.Pass);
-        var hurdle = Upright(root, toy, new(0, low + radius, 0), [.. Enumerable.Repeat(Tags.Circle, 8)], radius - 0.34f, radius + 0.34f, radius + 0.52f, 8);
+        var hurdle = Upright(root, toy, new(0, low + radius, 0), [.. Enumerable.Repeat(Tags.Circle, 8)], radius - 0.34f, radius + 0.34f, radius + 0.52f, 4);
         toy.Support(new(-1.0f, low, 0));
         // A window comes round with every sweep of the arrow, at its right-hand turn.
         Finish(root, toy, 4, 2.2f, hurdle, Framing.Camera(new(-0.4f, -1.3f, 0), 13.5f, 20, yaw: -26, prompt: "Tap to Drop"), new() { From = 186, To = 200 });

@@ -12,7 +12,7 @@ public static partial class LapTemplates
     /// </summary>
     private static void RockingArch()
     {
-        const float radius = 2, width = 0.6f, pivot = 1.3f, band = 0.42f, door = 38, crossing = 45, rest = crossing - 10;
+        const float radius = 2, width = 0.6f, pivot = 1.3f, band = 0.42f, door = 48, crossing = 45, rest = crossing - 10;
         var root = new SceneObject("Level_25_1");
         var toy = new LapToy(root, Palettes.LapTrack, (node, palette) => node.Stand(palette, 3.6f), new(0, 0.3f, 0));
         var palette = toy.Palette;

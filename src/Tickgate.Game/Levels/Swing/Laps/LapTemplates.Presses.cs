@@ -13,7 +13,7 @@ public static partial class LapTemplates
     private static void Presses()
     {
         const float radius = 1.8f, width = 0.6f, ram = 0.15f, low = 0.035f, travel = 0.4f, rest = 149, headY = 1.05f;
-        float[] at = [-10, -32, -54, -76];
+        float[] at = [-10, -28, -46, -64];
         var root = new SceneObject("Level_25_3");
         var toy = new LapToy(root, Palettes.LapTrack, (node, palette) => node.Plinth(palette, Outline.Polygon(6, 3.4f)), new(0, 0.3f, 0));
         var palette = toy.Palette;
