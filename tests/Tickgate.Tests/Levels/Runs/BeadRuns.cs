@@ -18,7 +18,7 @@ public static class BeadRuns
         new("Level13.1", [30], []),
         new("Level13.2", [46], [30]),
         new("Level13.3", [38], [60]),
-        new("Level13.4", [58], [110]),
+        new("Level13.4", [107], [60]),
         new("Level13.5", [142], [30]),
         new("Level10", [122], [30]),
     ];

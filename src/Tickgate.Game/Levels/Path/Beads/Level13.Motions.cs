@@ -3,6 +3,9 @@ namespace Tickgate.Game.Levels.Path.Beads;
 /// <summary>The hurdle of each variant with its hint cue, and the bead's laps with the paddle's flips.</summary>
 public sealed partial class Level13
 {
+    /// <summary>The world z the roller's hurdle rolls out to, at the far end of its run.</summary>
+    public const float RollerReach = 2.35f;
+
     private void StartObstacle()
     {
         var d = duration;
@@ -18,7 +21,7 @@ public sealed partial class Level13
                 break;
             case 4:
                 var roll = Hurdle.RotateLocal(new(-360, 0, 90), d * 0.5f, Turn.Full).Ease(InOutSine).OnComplete(() => CueAfter(d * 0.25f));
-                k = new Sequence(Object).At(0, roll).At(0, Hurdle.MoveZ(2.35f, d * 0.5f).Ease(InOutSine));
+                k = new Sequence(Object).At(0, roll).At(0, Hurdle.MoveZ(RollerReach, d * 0.5f).Ease(InOutSine));
                 k.Yoyo();
                 break;
             case 5:

@@ -87,28 +87,32 @@ public static class Level13Templates
         Finish(root, toy, 3, 2.4f, hurdle, Front(low), zone: new() { From = -200, To = -188 });
     }
 
-    /// <summary>A striped wheel rolls to and fro across the deck, under the lower straight, its tyre just clearing the wire.</summary>
+    /// <summary>
+    /// Two striped wheels on one axle, a stride apart along the wire, spin as they roll to and fro under the lower
+    /// straight, their tyres just clearing the wire.
+    /// </summary>
     private static void Roller()
     {
-        const float radius = 0.63f, low = 2 * radius + Clear + 0.02f;
+        const float radius = 0.63f, low = 2 * radius + Clear + 0.02f, start = 1.46f, end = Level13.RollerReach, x = 0.45f;
+        // The wheels' run ends at a fixed world z, so the track stands just short of there: the wheels linger under the wire
+        // at that end, and the pearl gets by only while they are back at the start.
+        const float plane = 2;
         var root = new SceneObject("Level13");
-        var toy = new LoopToy(root, low, Half, Bend, new(-2.1f, 1.1f, -1.2f), new(-90, 0, 0), depth: 6.6f);
+        var toy = new LoopToy(root, low, Half, Bend, new(2.2f, 1.1f, plane - 1), new(-90, 0, 0), depth: 3, startAt: 18, plane: plane);
         var palette = toy.Palette;
-        // The wheel's run starts just short of the wire, so that it lingers there at the turn.
-        var hurdle = root.Child("Hurdle", new(0.3f, radius, -0.5f), new(0, 0, 90));
-        // Two wheels on one axle, a stride apart along the wire, so the pearl must clear both.
+        var hurdle = root.Child("Hurdle", new(x, radius, start), new(0, 0, 90));
         foreach (var along in (ReadOnlySpan<float>)[-0.5f, 0.5f])
         {
             var wheel = hurdle.Solid("Wheel", Shape.Cylinder(radius, 0.22f, 0.06f)
                 .Painted(point => (int)MathF.Floor((MathF.Atan2(point.Z, point.X) + MathF.PI) / (MathF.PI / 4)) % 2), palette.Danger, new(0, along, 0),
                 tag: Tags.Enemy);
             wheel.Get<MeshRenderer>().Materials = [palette.Danger, palette.DangerDeep];
-            root.Visual("Lane", Shape.Box(new(0.4f, 0.02f, 4.2f), 0.01f), palette.StandRim, new(0.3f - along, 0.01f, 0.93f));
+            root.Visual("Lane", Shape.Box(new(0.4f, 0.02f, end - start + 2 * radius + 0.3f), 0.01f), palette.StandRim, new(x - along, 0.01f, (start + end) / 2));
         }
 
         hurdle.Visual("Axle", Shape.Cylinder(0.05f, 1.3f, 0.02f), palette.Metal);
-        // The pearl gets by while the wheels are out at the far end of their run, at the arrow's left-hand turn.
-        Finish(root, toy, 4, 2.4f, hurdle, Front(low, 12.5f), zone: new() { From = -200, To = -150 });
+        // The pearl waits part way down the left bend, so that it meets the wheels as they start their run.
+        Finish(root, toy, 4, 2.4f, hurdle, Front(low, 12, plane), zone: new() { From = 190, To = 200 });
     }
 
     /// <summary>Two arms sweep just clear of the wire: a long one over the top straight, a short one under the lower.</summary>
@@ -134,7 +138,7 @@ public static class Level13Templates
         return arm;
     }
 
-    private static CameraPos Front(float low, float distance = 11) => Framing.Camera(new(0, low + Bend - 0.1f, 0), distance, 16, yaw: -12, prompt: "Tap to Start");
+    private static CameraPos Front(float low, float distance = 11, float plane = 0) => Framing.Camera(new(0, low + Bend - 0.1f, plane), distance, 16, yaw: -12, prompt: "Tap to Start");
 
     private static void Finish(SceneObject root, LoopToy toy, int subLevel, float duration, SceneObject hurdle, CameraPos camera,
         SceneObject? second = null, HintZone? zone = null)

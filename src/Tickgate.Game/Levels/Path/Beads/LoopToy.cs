@@ -13,30 +13,33 @@ public sealed class LoopToy
     /// <param name="low">The height of the track's lower straight.</param>
     /// <param name="half">Half the length of the straights.</param>
     /// <param name="bend">The radius of the two bends.</param>
-    /// <param name="startAt">Which of the lower straight's points the pearl waits at, from the left.</param>
-    public LoopToy(SceneObject root, float low, float half, float bend, Vector3 spinner, Vector3 spinnerEuler, float depth = 4.2f, int startAt = 0)
+    /// <param name="startAt">Which of the track's points the pearl waits at: 0 to 4 along the lower straight from the left,
+    /// then on round the loop, up the right bend, back along the top and down the left bend (15 to 19).</param>
+    /// <param name="plane">The z of the upright plane the track stands in; the deck is centred under it.</param>
+    public LoopToy(SceneObject root, float low, float half, float bend, Vector3 spinner, Vector3 spinnerEuler, float depth = 4.2f, int startAt = 0,
+        float plane = 0)
     {
         Root = root;
         Palette = Palettes.Ember;
         root.Add(new Backdrop(Palette));
-        root.Plinth(Palette, 2 * (half + bend) + 1.6f, depth);
+        root.Plinth(Palette, 2 * (half + bend) + 1.6f, depth).LocalPosition = new(0, 0, plane);
         var top = low + 2 * bend;
         // Points all along the straights keep the curve from bowing out between the bends.
-        List<Vector3> anchors = [.. Enumerable.Range(0, 5).Select(i => new Vector3(-half + half * i / 2, low, 0))];
-        anchors.AddRange(Enumerable.Range(1, 5).Select(i => new Vector3(half + bend * Angles.Sin(30 * i), low + bend - bend * Angles.Cos(30 * i), 0)));
-        anchors.AddRange(Enumerable.Range(0, 5).Select(i => new Vector3(half - half * i / 2, top, 0)));
-        anchors.AddRange(Enumerable.Range(1, 5).Select(i => new Vector3(-half - bend * Angles.Sin(30 * i), low + bend + bend * Angles.Cos(30 * i), 0)));
+        List<Vector3> anchors = [.. Enumerable.Range(0, 5).Select(i => new Vector3(-half + half * i / 2, low, plane))];
+        anchors.AddRange(Enumerable.Range(1, 5).Select(i => new Vector3(half + bend * Angles.Sin(30 * i), low + bend - bend * Angles.Cos(30 * i), plane)));
+        anchors.AddRange(Enumerable.Range(0, 5).Select(i => new Vector3(half - half * i / 2, top, plane)));
+        anchors.AddRange(Enumerable.Range(1, 5).Select(i => new Vector3(-half - bend * Angles.Sin(30 * i), low + bend + bend * Angles.Cos(30 * i), plane)));
         anchors = [.. anchors[startAt..], .. anchors[..startAt]];
         anchors.Add(anchors[0]);
         Path = new BezierPath(anchors);
         root.Visual("Track", Shape.Tube(Path.Sample(), 0.04f), Palette.Metal);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            root.Post(Palette, new(side * (half + bend), 0, 0), low + bend - 0.04f, 0.05f);
+            root.Post(Palette, new(side * (half + bend), 0, plane), low + bend - 0.04f, 0.05f);
         FirstBead = NewBead();
         FirstBead.Position = anchors[0];
         FirstBead.Rotation = Angles.FromEuler(new(-90, 0, 0));
         Spinner = Pinwheel(spinner, spinnerEuler);
-        Confetti = root.Confetti(Palette, 1.2f, new(0, 0.3f, -1));
+        Confetti = root.Confetti(Palette, 1.2f, new(0, 0.3f, plane - 1));
     }
 
     public SceneObject Root { get; }
