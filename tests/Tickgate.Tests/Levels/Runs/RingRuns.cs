@@ -13,7 +13,7 @@ public static class RingRuns
 
         new("Set29.11", [49], [1]),
         new("Set29.12", [43], [1]),
-        new("Set29.13", [20], [80]),
+        new("Set29.13", [63], [80]),
         new("Set29.14", [49], [1]),
         new("Set29.15", [49], [1]),
     ];

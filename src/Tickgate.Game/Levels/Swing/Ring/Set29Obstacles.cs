@@ -16,13 +16,16 @@ public static class Set29Obstacles
     /// A paddle on a post beside the rod, turning about the post, whose ends each reach over the rod once a turn.
     /// </summary>
     /// <param name="side">+1 for a post behind the rod, −1 in front of it.</param>
-    public static SceneObject Paddle(RingToy toy, float x, float side, float reach = 0.6f, float yaw = 0)
+    /// <param name="cross">A second bar across the first, so that an end comes round every quarter turn.</param>
+    public static SceneObject Paddle(RingToy toy, float x, float side, float reach = 0.6f, float yaw = 0, bool cross = false)
     {
         const float axle = 0.55f;
         var top = RingToy.Height + Over;
         toy.Post(new(x, 0, side * axle), top + 0.06f, 0.05f);
         var paddle = toy.Root.Child("Paddle", new(x, top, side * axle), new(0, yaw, 0));
         toy.Bar(paddle, new(-reach, 0, 0), new(reach, 0, 0));
+        if (cross)
+            toy.Bar(paddle, new(0, 0, -reach), new(0, 0, reach));
         paddle.Visual("Cap", Shape.Cylinder(0.08f, 0.08f, 0.02f), toy.Palette.Trim, new(0, 0.05f, 0));
         return paddle;
     }

@@ -31,7 +31,8 @@ public static class Set29Templates
             new HintZone { From = 185, To = 200 }, GateAt: 0.45f),
         new(12, toy => [toy.Gate, Set29Obstacles.Slider(toy, Middle - 0.1f, -0.9f, 0.1f, 0.16f, 0.28f), Set29Obstacles.Slider(toy, Middle + 0.1f, 0.9f, -0.1f, 0.16f, 0.28f)], 1.4f,
             new HintZone { From = 190, To = 200 }, GateAt: 0.4f),
-        new(13, toy => [Set29Obstacles.Paddle(toy, Middle, -1, 0.3f, 90), Set29Obstacles.Paddle(toy, 0.8f, 1, 0.3f, 90)], 1.4f,
+        // Crossed paddles that turn a quarter turn a cycle, so each meets the ring alike every cycle.
+        new(13, toy => [Set29Obstacles.Paddle(toy, Middle, -1, 0.3f, 90, cross: true), Set29Obstacles.Paddle(toy, 0.8f, 1, 0.3f, 90, cross: true)], 1.4f,
             new HintZone { From = 190, To = 200 }, GateAt: 0.4f),
         new(14, Pistons, 1.6f, new HintZone { From = 182, To = 200 }, GateAt: 0.6f),
         new(15, Stamper, 1.6f, new HintZone { From = -200, To = -165 }, GateAt: 0.6f),
