@@ -5,7 +5,7 @@ public static class RollerTrackRuns
 {
     public static readonly RecordedRun[] All =
     [
-        new("Level18.1", [239, 551], [239, 509]),
+        new("Level18.1", [239, 469], [239, 437]),
         new("Level18.2", [239, 719, 1151], [239, 695]),
         new("Level18.3", [53, 526, 1051], [9]),
         new("Level18.4", [39, 567], [5]),

@@ -13,7 +13,7 @@ public static class SwingPendulumRuns
         new("Level35.1", [61], [12]),
         new("Set30.1", [31], [1]),
         new("Set30.2", [29], [1]),
-        new("Set30.3", [46], [1]),
+        new("Set30.3", [41], [1]),
         new("Set30.5", [212], [1]),
         new("Set30.6", [240, 540], [42]),
     ];

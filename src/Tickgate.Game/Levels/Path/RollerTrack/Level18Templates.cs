@@ -30,7 +30,9 @@ public static class Level18Templates
     private static void Crossing()
     {
         var root = new SceneObject("Level18");
-        var toy = new RollerTrackToy(root, 0.22f);
+        // Big balls: the window is the share of a run in which the two miss each other at the crossing, which only the
+        // balls' size narrows.
+        var toy = new RollerTrackToy(root, 0.3f);
         var (first, second) = (toy.Sample(Level18.FirstTrack), toy.Sample(Level18.SecondTrack));
         var crossing = new Vector3(0.05f, 0.258f, 0.05f);
         toy.Rails(first, Vector3.UnitZ, [crossing]);
@@ -40,7 +42,7 @@ public static class Level18Templates
         var (jar, figures) = toy.Jar(138.5f, 135, [1, 0], facing: -30);
         root.Add(Framing.Camera(new(0, 0.7f, 0), 7.4f, 27, yaw: -30, prompt: "Tap to Launch"));
         root.Add(new HintZone { From = 120, To = 200 });
-        Finish(toy, 1, 1.5f, Linear, jar, figures, toy.Ball("Ball1", first[0], toy.Palette.Piece), toy.Ball("Ball2", second[0], Second, shown: false));
+        Finish(toy, 1, 1.1f, Linear, jar, figures, toy.Ball("Ball1", first[0], toy.Palette.Piece), toy.Ball("Ball2", second[0], Second, shown: false));
     }
 
     /// <summary>

@@ -61,14 +61,15 @@ public static partial class Set31Templates
         var (pendulum, body) = toy.Pendulum("Pandulam", new(-22, 0, 0), length, bob, subLevel == 1 ? 0.25f : 0.18f);
         var guard = body.Add(new Set_31_4_Pandulam());
 
-        // Each slat's top stands under the bob's path at its rest height, which its holder sets.
-        var (restLocal, restTop) = subLevel == 1 ? (7f, 0.72f) : (11f, 0.1f);
+        // Each slat's top stands just under the bob's path at its rest height, which its holder sets, so that it is in the
+        // bob's way for nearly all of its rise and fall.
+        var (restLocal, restTop) = subLevel == 1 ? (7f, 0.9f) : (11f, 0.75f);
         root.Visual("Sill", Shape.Box(new(1.7f, 0.16f, 0.4f), 0.05f), Palette.Metal, new(0, 0.08f, 0));
         var slats = new[] { -0.52f, 0f, 0.52f }.Select(x =>
         {
             var holder = root.Child("Holder", new(x, restTop - restLocal, 0));
             var shape = subLevel == 1
-                ? Shape.Box(new(0.46f, 2.4f, 0.12f), 0.05f).At(new(0, -1.2f, 0))
+                ? Shape.Box(new(0.46f, 2.4f, 0.3f), 0.05f).At(new(0, -1.2f, 0))
                 : Shape.Capsule(0.06f, 2.4f).Scaled(new(3.8f, 1, 1)).At(new(0, -1.14f, 0));
             return holder.Solid("Cylinder", shape.Painted(point => point.Y > -0.25f ? 1 : 0), Palette.Danger, new(0, restLocal, 0), tag: Tags.Animy);
         }).ToArray();
@@ -76,7 +77,7 @@ public static partial class Set31Templates
             slat.Get<MeshRenderer>().Materials = [Palette.Danger, Palette.DangerDeep];
 
         root.Add(Framing.Camera(new(0, 2.3f, 0), 13.5f, 16, yaw: subLevel == 1 ? -55 : -40, prompt: "Tap to Swing"));
-        root.Add(subLevel == 1 ? new HintZone { From = 130, To = 200 } : new HintZone { From = -190, To = -90 });
+        root.Add(subLevel == 1 ? new HintZone { From = 170, To = 200 } : new HintZone { From = -200, To = -180 });
         root.Add(new Set_31_4
         {
             subLevel = subLevel,

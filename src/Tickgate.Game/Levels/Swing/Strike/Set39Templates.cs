@@ -36,7 +36,7 @@ public static class Set39Templates
         new(8, toy => Set39Hurdles.Boom(toy, 1.6f, 35), 1.6f, 0.5f, Zone: new HintZone { From = -200, To = -120 }),
         new(9, toy => Set39Hurdles.Windmill(toy, 1.4f), 2, 1, Goal: 2.6f, Zone: new HintZone { From = 20, To = 190 }),
         new(10, toy => Set39Hurdles.Slider(toy, 1.4f, -0.35f, 0.36f), 1.6f, 1, Goal: 2.6f, Zone: new HintZone { From = -95, To = -60 }),
-        new(11, toy => Set39Hurdles.Flaps(toy, 1.6f, 0.92f), 1.6f, 1, Zone: Near),
+        new(11, toy => Set39Hurdles.Flaps(toy, 1.6f, 1.12f), 1.6f, 1, Zone: new HintZone { From = 190, To = 200 }),
         new(12, toy => Set39Hurdles.DropGate(toy, 1.2f, 0.35f), 1.2f, 1, Goal: 2.6f, Zone: new HintZone { From = -200, To = -168 }),
         new(13, toy => Set39Hurdles.SlidingWalls(toy, 1.6f, gap: 0.56f), 1.07f, 1, Zone: Far),
         new(14, toy => Set39Hurdles.Windmills(toy, 2), 1, 0.75f, Zone: Near),

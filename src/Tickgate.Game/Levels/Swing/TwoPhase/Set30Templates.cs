@@ -55,7 +55,7 @@ public static class Set30Templates
         var toy = new CafeToy(root, Pivot);
         var (pendulum, contacts) = toy.Pendulum("Pendulum", Pivot, new(-20, 0, 0), Down, Length, Radius);
         var foot = toy.BobAt(Vector3.Zero, Down, Length);
-        var at = foot + new Vector3(subLevel == 2 ? 0.95f : 1.02f, 0, 0);
+        var at = foot + new Vector3(subLevel == 2 ? 0.95f : 0.6f, 0, 0);
         root.Visual("Stalk", Shape.Rod(at with { Y = 0 }, at - new Vector3(0, 0.1f, 0), 0.05f), Palette.Metal);
         root.Visual("Knuckle", Shape.Sphere(0.1f), Palette.Metal, at);
         var holder = root.Child("Tilt", at, subLevel == 3 ? new(45, 0, 0) : default);
