@@ -5,7 +5,7 @@ public static class RollerRuns
 {
     public static readonly RecordedRun[] All =
     [
-        new("NewLevel8.1", [129], [1]),
+        new("NewLevel8.1", [135], [1]),
         new("NewLevel8.2", [31], [1]),
         new("NewLevel8.3", [47], [1]),
         new("NewLevel8.4", [150], [31]),

@@ -5,7 +5,7 @@ public static class Set20Runs
 {
     public static readonly RecordedRun[] All =
     [
-        new("Set_20_1", [30], [90]),
+        new("Set_20_1", [31], [1]),
         new("Set_20_2", [61], [1]),
         new("Set_20_3", [181], [1]),
         new("Set_20_4", [64], [14]),

@@ -6,7 +6,7 @@ public static class SpinnerPendulumRuns
     public static readonly RecordedRun[] All =
     [
         new("NewLevel9.1", [161], [101]),
-        new("NewLevel9.2", [191], [101]),
+        new("NewLevel9.2", [193], [19]),
         new("NewLevel9.3", [109], [51]),
         new("NewLevel9.4", [211], [151]),
         new("NewLevel9.5", [101], []),

@@ -8,7 +8,7 @@ public static class TimedHintsRuns
         new("Level69.1", [79], [1]),
         new("Level69.2", [40], [1]),
         new("Level69.3", [121], [16]),
-        new("Level69.4", [100], [7]),
+        new("Level69.4", [99], [1]),
         new("Level69.5", [23], [1]),
     ];
 }

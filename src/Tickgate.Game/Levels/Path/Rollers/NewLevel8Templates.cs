@@ -36,15 +36,16 @@ public static class NewLevel8Templates
         Groove(toy);
         var bank = root.Child("PinBank");
         var row = bank.Child("PinPath1", new(-0.55f, 0, 0));
+        // The pins' tops sink just under the deck at the foot of the bank's drop, so the lane is clear only while it rests there.
         foreach (var z in (ReadOnlySpan<float>)[-0.22f, 0, 0.22f])
         {
-            toy.Pin(row, new(0, -0.2f, z), 0.5f, 0.06f);
+            toy.Pin(row, new(0, -0.2f, z), 0.63f, 0.06f);
             toy.Socket(new(-0.55f, 0, z), 0.06f);
         }
 
         toy.GateAt(2.5f);
         root.Add(Camera());
-        root.Add(new HintZone { From = 150, To = 200 });
+        root.Add(new HintZone { From = 180, To = 200 });
         toy.Level(1, 1.6f, toy.Markers(Start, Start with { X = 0 }, Start with { X = 1.8f }), pinPath1: row);
     }
 

@@ -138,9 +138,9 @@ public static class Level69Templates
         return (new() { ["Pendulum"] = piston }, null);
     }
 
-    /// <summary>A two-bladed rotor over the dip, turning a half turn each cycle; its blades lie across the run's foot at a quarter past.</summary>
+    /// <summary>A rotor of two broad blades over the dip, turning a half turn each cycle; its blades lie across the run's foot at a quarter past.</summary>
     private static (Dictionary<string, SceneObject>, Palette?) Rotor(JarBallToy toy) =>
-        (new() { ["Pendulum"] = Wheel(toy, toy.Path[2], 1.05f, [135, 315], 0.7f) }, null);
+        (new() { ["Pendulum"] = Wheel(toy, toy.Path[2], 1.05f, [135, 315], 1.5f) }, null);
 
     /// <summary>
     /// A cross of four arms that spins in its own plane while its fork turns it about the upright, hung from an arch. An

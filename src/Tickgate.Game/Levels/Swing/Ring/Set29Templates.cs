@@ -21,7 +21,7 @@ public static class Set29Templates
         new(2, toy => [Set29Obstacles.Flipper(toy, Middle, 1, 0.4f)], 1.6f, new HintZone { From = 110, To = 190 }, GateAt: 0.6f),
         // The arms drop together, but the ring passes the far one at other moments of their beat than the near one.
         new(3, toy => [Set29Obstacles.Arm(toy, -0.5f, 1, 60), Set29Obstacles.Arm(toy, 0.35f, -1, 60)], 2),
-        new(4, toy => [Star(toy, Middle, 0.3f, 0.419f), Star(toy, Middle, -0.3f, 0.31f)], 2.4f, new HintZone { From = 90, To = 190 }, GateAt: 0.6f),
+        new(4, toy => [Star(toy, Middle, 0.3f, 0.419f), Star(toy, Middle, -0.3f, 0.31f)], 2.4f, new HintZone { From = 190, To = 200 }, GateAt: 0.6f),
         // The far swinger stands where the ring turns back, which it passes twice in quick succession.
         new(5, toy => [Set29Obstacles.Swinger(toy, Middle, new(20, 0, 0)), Set29Obstacles.Swinger(toy, 0.85f, new(20, 180, 0))], 2.3f,
             new HintZone { From = 196, To = 200 }, GateAt: 0.45f),
@@ -44,10 +44,10 @@ public static class Set29Templates
     /// </summary>
     private const float Middle = -0.04f;
 
-    /// <summary>A star whose ride down by <paramref name="ride"/> ends with its arms just catching the ring's top.</summary>
+    /// <summary>A star whose ride down by <paramref name="ride"/> ends with its arms as low as a bar that catches the ring's top.</summary>
     private static SceneObject Star(RingToy toy, float x, float z, float ride)
     {
-        var rail = toy.Root.Child("Ride", new(x, RingToy.Height + Set29Obstacles.Over + 0.04f + ride, z));
+        var rail = toy.Root.Child("Ride", new(x, RingToy.Height + Set29Obstacles.Over + ride, z));
         if (z > 0)
             Set29Obstacles.Gantry(toy, x, rail.Position.Y + 0.7f);
         var star = Set29Obstacles.Star(toy, 0, 0, 0, reach: 0.24f);

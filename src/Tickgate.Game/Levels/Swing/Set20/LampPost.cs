@@ -4,12 +4,12 @@ namespace Tickgate.Game.Levels.Swing.Set20;
 
 /// <summary>
 /// A street lamp on a long arm swings its shade from side to side above a ball that rides up and down a rail: the
-/// lamp's short beam must catch the ball near the top of its ride. The shade hangs just above the ball's highest
+/// lamp's short, narrow beam must catch the ball near the top of its ride. The shade hangs just above the ball's highest
 /// point, so a ball knocked off its rail, and sent back a second out of step with the arrow, never happens here.
 /// </summary>
 public static class LampPost
 {
-    private const float Arm = 9, ShadeBottom = 16.9f, BallRadius = 0.9f, RailZ = 1.7f, Beam = 1.3f, Scale = 1.5f;
+    private const float Arm = 9, ShadeBottom = 16.9f, BallRadius = 0.9f, RailZ = 1.7f, Beam = 0.9f, Scale = 1.5f;
 
     public static void Set_20_1()
     {
@@ -36,7 +36,7 @@ public static class LampPost
         pendulum.Sensor("ShadeSense", shade, Tags.Animy, new(0, -Arm, 0));
         pendulum.Visual("Bulb", Shape.Sphere(0.32f * Scale), new Material(Rgba.Hex("#fff6c8"), 0.3f, 0.9f), new(0, -Arm - 0.2f * Scale, 0));
         var light = new Material(Rgba.Hex("#fff1a8").WithAlpha(0.28f), 0.1f, 0.6f);
-        var cone = Shape.Cone(1.35f, 1.15f, Beam, 0.05f).At(new(0, -Arm - 0.35f * Scale - Beam / 2, 0));
+        var cone = Shape.Cone(0.68f, 0.58f, Beam, 0.05f).At(new(0, -Arm - 0.35f * Scale - Beam / 2, 0));
         pendulum.Visual("Light", cone, light);
         pendulum.Sensor("Glow", cone, Tags.Player);
 
@@ -64,7 +64,7 @@ public static class LampPost
             confetti = confetti,
         };
         root.Add(Framing.Camera(new(0, 10.6f, 0), 62, 12, yaw: -18, prompt: "Tap to Swing"));
-        root.Add(new HintZone { From = 90, To = 200 });
+        root.Add(new HintZone { From = 140, To = 200 });
         root.Add(level);
     }
 

@@ -176,16 +176,16 @@ public static partial class NewLevel9Templates
         return new(Camera(2.5f, 11.5f), new HintZone { From = -200, To = -195 }) { Disk = table };
     }
 
-    /// <summary>A plank on a trestle under the foot of the swing tilts to and fro in the swing's plane; its ends rise into the way.</summary>
+    /// <summary>A plank on a trestle just under the foot of the swing tilts to and fro in the swing's plane; its ends rise into the way.</summary>
     private static Obstacles Plank(SceneObject root)
     {
         const float half = 0.95f;
-        var hinge = new Vector3(0, Low - BobRadius - 0.12f, 0);
+        var hinge = new Vector3(0, Low - BobRadius - 0.08f, 0);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             root.Post(Palette, new(side * 0.3f, 0, 0), hinge.Y, 0.06f);
         root.Visual("Pin", Shape.Rod(hinge with { X = -0.3f }, hinge with { X = 0.3f }, 0.04f), Palette.Metal);
         var plank = root.Solid("Disk", Shape.Box(new(0.4f, 0.1f, half * 2), 0.04f), Palette.Danger, hinge, new(35, 0, 0), Tags.Enemy);
-        return new(Camera(2.4f, 11.5f), new HintZone { From = 140, To = 200 }) { Disk = plank };
+        return new(Camera(2.4f, 11.5f), new HintZone { From = 170, To = 200 }) { Disk = plank };
     }
 
     /// <summary>Two still posts either side of the foot of the swing, clear of the top's way.</summary>
