@@ -9,7 +9,7 @@ public static class RingRuns
         new("Set29.2", [30], [90]),
         new("Set29.3", [31], [1]),
         new("Set29.4", [283], [11]),
-        new("Set29.5", [70], [7]),
+        new("Set29.5", [69], [9]),
 
         new("Set29.11", [49], [1]),
         new("Set29.12", [43], [1]),

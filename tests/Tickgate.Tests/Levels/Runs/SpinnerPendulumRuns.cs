@@ -8,7 +8,7 @@ public static class SpinnerPendulumRuns
         new("NewLevel9.1", [161], [101]),
         new("NewLevel9.2", [193], [19]),
         new("NewLevel9.3", [109], [51]),
-        new("NewLevel9.4", [211], [151]),
+        new("NewLevel9.4", [101], [5]),
         new("NewLevel9.5", [101], []),
         new("NewLevel9.6", [47], [101]),
     ];

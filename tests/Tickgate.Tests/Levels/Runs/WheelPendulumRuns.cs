@@ -9,6 +9,6 @@ public static class WheelPendulumRuns
         new("Level5.2", [109], [51]),
         new("Level5.3", [97], [51]),
         new("Level5.4", [193], [151]),
-        new("Level5.5", [199], [51]),
+        new("Level5.5", [29], [1]),
     ];
 }

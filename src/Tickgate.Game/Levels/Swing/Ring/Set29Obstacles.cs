@@ -89,12 +89,12 @@ public static class Set29Obstacles
 
     /// <summary>
     /// An arm hung from a bracket over the rod that swings across the rod like a pendulum, in a plane square to it, so
-    /// it is thin where the ring passes; its tip dips into the ring's top as it swings through the bottom.
+    /// it is thin where the ring passes; its tip just dips into the ring's top as it swings through the bottom.
     /// </summary>
     public static SceneObject Swinger(RingToy toy, float x, Vector3 start)
     {
         const float length = 0.4f, post = -0.72f;
-        var pivot = new Vector3(x, RingToy.Height + 0.25f + length, 0);
+        var pivot = new Vector3(x, RingToy.Height + 0.29f + length, 0);
         toy.Post(new(x, 0, post), pivot.Y + 0.1f, 0.05f);
         toy.Root.Solid("Bracket", Shape.Rod(new(x, pivot.Y + 0.1f, post), new(x, pivot.Y + 0.1f, 0.05f), 0.035f), toy.Palette.Metal);
         toy.Root.Visual("Bearing", Shape.Sphere(0.07f), toy.Palette.Trim, pivot + new Vector3(0, 0.05f, 0));

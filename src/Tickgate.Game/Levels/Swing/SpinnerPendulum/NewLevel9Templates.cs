@@ -171,7 +171,7 @@ public static partial class NewLevel9Templates
         var top = Low - BobRadius - 0.1f;
         var table = Table(root, Vector3.Zero, 0.8f, top);
         var lanterns = new[] { 90f, 270 }.Select(angle => new Vector3(0.6f * Angles.Cos(angle), 0, 0.6f * Angles.Sin(angle)))
-            .Select(at => Shape.Ellipsoid(new(0.22f, 0.25f, 0.22f)).At(at + new Vector3(0, BobRadius * 2, 0)) + Shape.Cylinder(0.04f, BobRadius * 2, 0.01f).At(at + new Vector3(0, BobRadius, 0)));
+            .Select(at => Shape.Ellipsoid(new(0.18f, 0.2f, 0.18f)).At(at + new Vector3(0, BobRadius * 2, 0)) + Shape.Cylinder(0.04f, BobRadius * 2, 0.01f).At(at + new Vector3(0, BobRadius, 0)));
         table.Solid("Lanterns", Shape.Union(lanterns).Turned(new(0, -13.3f, 0)), Palette.Danger, tag: Tags.Enemy);
         return new(Camera(2.5f, 11.5f), new HintZone { From = -200, To = -195 }) { Disk = table };
     }

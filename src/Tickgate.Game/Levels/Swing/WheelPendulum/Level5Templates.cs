@@ -192,7 +192,7 @@ public static partial class Level5Templates
     /// </summary>
     private static Obstacles Piston(Toy toy)
     {
-        const float at = 0.45f, radius = 0.1f, bite = 0.2f;
+        const float at = 0.45f, radius = 0.1f, bite = 0.1f;
         var root = toy.Root;
         var height = toy.Low - BobRadius + bite - 0.02f;
         var piston = root.Solid("Disk", Shape.Cylinder(radius, height, 0.03f).At(new(0, height / 2, 0)) + Shape.Sphere(0.15f).At(new(0, height - 0.05f, 0)),
