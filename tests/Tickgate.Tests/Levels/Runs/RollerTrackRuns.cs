@@ -7,7 +7,7 @@ public static class RollerTrackRuns
     [
         new("Level18.1", [239, 469], [239, 437]),
         new("Level18.2", [239, 719, 1151], [239, 695]),
-        new("Level18.3", [53, 526, 1051], [9]),
+        new("Level18.3", [53, 630, 1155], [15]),
         new("Level18.4", [39, 567], [5]),
         new("Level18.5", [15, 471], [1]),
     ];

@@ -73,7 +73,7 @@ public static class Level18Templates
         toy.GateOn(second, 0.82f, Tags.Pass2);
         toy.GateOn(third, 0.82f, Tags.Pass3);
         var (jar, figures) = toy.Jar(135, 135, [2, 0, 1], facing: -34);
-        var disk = sublevel == 3 ? toy.Rotor(0.95f, 1.0f, Shape.Capsule(0.05f, 2.0f).Turned(new(0, 0, 90))) : null;
+        var disk = sublevel == 3 ? toy.Rotor(0.95f, 0.9f, Shape.Capsule(0.05f, 1.8f).Turned(new(0, 0, 90))) : null;
         root.Add(Framing.Camera(new(0, 0.8f, 0), 8.6f, 28, yaw: -34, prompt: "Tap to Launch"));
         if (sublevel == 2)
             root.Add(new HintZone { From = -25, To = 25 });
