@@ -13,7 +13,7 @@ public static partial class Set31Templates
     // How far the car has turned about the upright at the crossing: half a turn on its way down, and a part of the next.
     private static readonly float CrossingYaw = 90 + 180 * InOutSine((CrossingTime - 2) / 2);
 
-    private const float CarPivot = 4, CarTop = 2.2f, CarFloor = 0.25f, Slot = 0.45f, Slant = 10;
+    private const float CarPivot = 4, CarTop = 2.2f, CarFloor = 0.25f, Slot = 0.6f, Slant = 10;
 
     /// <summary>
     /// Cars spin along a dipping track and through the portal one a second, two kinds in turn; the bob must swing
