@@ -70,5 +70,5 @@ public static class MoveTweens
                 else
                     target.Glide(axes.PickWorld(pointAt(progress), target.Position));
             };
-        });
+        }, moves: true);
 }

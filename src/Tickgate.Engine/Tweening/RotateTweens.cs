@@ -70,5 +70,5 @@ public static class RotateTweens
                 else
                     target.Glide(rotationAt(progress));
             };
-        });
+        }, moves: true);
 }

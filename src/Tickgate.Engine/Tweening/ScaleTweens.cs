@@ -11,6 +11,6 @@ public static class ScaleTweens
         {
             var from = target.LocalScale;
             return progress => target.LocalScale = Vector3.Lerp(from, to, (float)progress);
-        });
+        }, moves: true);
     }
 }

@@ -10,6 +10,9 @@ public sealed class Sequence(SceneObject owner) : Tween(owner, Linear)
 
     private protected override double CycleTicks => length;
 
+    /// <summary>The tweens on the timeline, in the order they were added.</summary>
+    public IEnumerable<Tween> Members => entries.Select(entry => entry.Tween);
+
     /// <summary>Adds a tween after everything so far.</summary>
     public Sequence Then(Tween tween) => Insert(lastStart = length, tween);
 

@@ -37,6 +37,9 @@ public abstract class Tween
     public SceneObject Target { get; }
     public bool IsPlaying => !killed && !Target.IsDoomed && (Parent?.IsPlaying ?? true);
 
+    /// <summary>Whether the tween loops for ever.</summary>
+    public bool IsEndless => loops == Endless;
+
     /// <summary>Set for tweens that <see cref="TweenRunner.KillAll"/> must leave alone.</summary>
     public bool IsProtected { get; private set; }
 

@@ -4,8 +4,12 @@ namespace Tickgate.Engine.Tweening;
 /// <param name="target">The object whose life the tween shares.</param>
 /// <param name="seconds">The length of one cycle.</param>
 /// <param name="begin">Reads the start value, and returns what writes the value for a progress: 0 at the start, 1 at the end, more in incremental loops.</param>
-public sealed class ValueTween(SceneObject target, float seconds, Func<Action<double>> begin) : Tween(target, OutQuad)
+/// <param name="moves">Whether the value is the target's pose: its position, rotation or scale.</param>
+public sealed class ValueTween(SceneObject target, float seconds, Func<Action<double>> begin, bool moves = false) : Tween(target, OutQuad)
 {
+    /// <summary>Whether the tween writes its target's pose.</summary>
+    public bool Moves => moves;
+
     private Action<double>? write;
 
     private protected override double CycleTicks { get; } = GameTime.ToTicks(seconds);

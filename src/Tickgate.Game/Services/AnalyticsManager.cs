@@ -21,13 +21,22 @@ public sealed class AnalyticsManager : GenericS<AnalyticsManager>
 
     public void levelStartEvent() => Service.Progression(ProgressionStatus.Start, World, Level, Progress);
 
-    public void levelFailEvent() => Service.Progression(ProgressionStatus.Fail, World, Level, Progress);
+    /// <summary>A failed attempt; none is reported once the level is won, when the level number may already be the next one's.</summary>
+    public void levelFailEvent()
+    {
+        if (!GameManager.Instance.isLevelWon)
+            Service.Progression(ProgressionStatus.Fail, World, Level, Progress);
+    }
 
     public void levelEndsEvent() => Service.Progression(ProgressionStatus.Complete, World, Level, Progress);
 
     public void specialLevelStartEvent(int num) => Service.Progression(ProgressionStatus.Start, World, Special(num), Progress);
 
-    public void specialLevelFailEvent(int num) => Service.Progression(ProgressionStatus.Fail, World, Special(num), Progress);
+    public void specialLevelFailEvent(int num)
+    {
+        if (!GameManager.Instance.isLevelWon)
+            Service.Progression(ProgressionStatus.Fail, World, Special(num), Progress);
+    }
 
     public void HintUsed() => Service.Design("HintActivated : " + GameManager.Instance.levelNumber.ToString(CultureInfo.InvariantCulture));
 

@@ -26,6 +26,7 @@ public sealed partial class GameManager
         if (endedLevelId == loadedLevelId)
             return;
         endedLevelId = loadedLevelId;
+        LevelWon();
         var completed = levelNumber;
         DataManager.Instance.SaveData();
         G_Screen.CanvasOff(false, 0);
@@ -53,6 +54,7 @@ public sealed partial class GameManager
         if (endedLevelId == loadedLevelId)
             return;
         endedLevelId = loadedLevelId;
+        LevelWon();
         G_Screen.CanvasOff(false, 0);
         gamePlayUI.OnGamePlayScreenOff();
         levelComplete.SetSpecialLevelText(levelNumber - 1);

@@ -25,7 +25,12 @@ public sealed partial class GameManager
 
     public void HideTipHandClickAnim() => gamePlayUI.DisableHandClickAnim();
 
-    public void ActivateSkipButton() => gamePlayUI.ActivateSkipBtn();
+    /// <summary>The skip button, for a level that is still to be won.</summary>
+    public void ActivateSkipButton()
+    {
+        if (!isLevelWon)
+            gamePlayUI.ActivateSkipBtn();
+    }
 
     public void ShowHintButton()
     {

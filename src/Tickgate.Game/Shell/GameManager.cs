@@ -10,6 +10,7 @@ public sealed partial class GameManager : GenericS<GameManager>
     private static readonly Vector3 DefaultLight = new(50, -30, 0);
 
     private int endedLevelId = -1;
+    private int wonLevelId = -1;
     private int loadedLevelId;
 
     public LevelTemplate[] _levels { get; set; } = [];
@@ -66,6 +67,35 @@ public sealed partial class GameManager : GenericS<GameManager>
             DataManager.Instance.data.tipCount = value;
         }
     } = 3;
+
+    /// <summary>
+    /// The live level has celebrated its win or shown its complete screen. It is over then: whatever its pieces meet
+    /// afterwards, it offers no skip and reports no failure, and its controller takes no tap.
+    /// </summary>
+    public bool isLevelWon => wonLevelId == loadedLevelId;
+
+    /// <summary>
+    /// The live level's win has begun, and its ending follows. A piece that would have failed on the way to the
+    /// ending can no longer bring it, so should the level not have ended after <see cref="EndingDeadline"/> seconds,
+    /// longer than any level's own way to its screen, the director ends it.
+    /// </summary>
+    public void LevelWon()
+    {
+        if (isLevelWon)
+            return;
+        var won = wonLevelId = loadedLevelId;
+        Helper.Execute(this, () =>
+        {
+            if (won != loadedLevelId || endedLevelId == won)
+                return;
+            if (isSpecialLevel)
+                LoadSpecialLevelCompleteUI();
+            else
+                LoadLevelCompleteUI();
+        }, EndingDeadline);
+    }
+
+    public const float EndingDeadline = 10;
 
     /// <summary>The template that the live level was built from.</summary>
     public LevelTemplate? LiveTemplate { get; private set; }

@@ -17,6 +17,7 @@ public sealed class LabRun : IDisposable
     private readonly ScreenWatch screens;
     private readonly long created;
     private readonly bool keyboard;
+    private readonly int opening;
 
     public LabRun(LevelTemplate template, bool special, int seed = 0, int level = 1)
         : this(template, seed, level, clock: null, audio: null)
@@ -30,6 +31,7 @@ public sealed class LabRun : IDisposable
         }
 
         created = Scene.Time.Tick - (special ? 0 : 1);
+        opening = Timeline.Moments.Count;
         keyboard = Manager._level?.GetInChildren<KeyboardPlay>().Any() == true;
     }
 
@@ -62,6 +64,9 @@ public sealed class LabRun : IDisposable
 
     /// <summary>What the player noticed from the template's creation on.</summary>
     public IEnumerable<Moment> Moments => Timeline.Moments.Select(moment => moment with { Tick = moment.Tick - created }).Where(moment => moment.Tick >= 0);
+
+    /// <summary>What the level itself made noticed, after the shell had opened it (the offer's button, the start event).</summary>
+    public IEnumerable<Moment> OwnMoments => Moments.Skip(opening - Timeline.Moments.Count(moment => moment.Tick < created));
 
     /// <summary>Ticks since the template was created.</summary>
     public long Tick => Scene.Time.Tick - created;

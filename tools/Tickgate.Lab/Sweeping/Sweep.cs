@@ -1,3 +1,5 @@
+using Tickgate.Lab.Verbs;
+
 namespace Tickgate.Lab.Sweeping;
 
 /// <summary>Holds a template against the standard, by taps alone.</summary>
@@ -44,6 +46,8 @@ public static class Sweep
             problems.Add(lie);
 
         var (winning, losing) = RunsOf(taps);
+        if (!spare)
+            Quiet(subject, alone, winning, retries, problems);
         return new(subject.Name, subject.Bar.Level, hardest.Windows.RecurringMs, hardest.Windows.LongestMs, hardest.WinShare,
             winning, losing, hint, HintCheck.WinningStretches(cued), [.. problems.Distinct()], taps);
     }
@@ -89,6 +93,29 @@ public static class Sweep
             }
 
             start = start.After(pass);
+        }
+    }
+
+    /// <summary>
+    /// Quiet before the first tap and after the win, on the winning run and on a win after one failure; and every
+    /// looping motion moves its object.
+    /// </summary>
+    private static void Quiet(Subject subject, Untouched alone, string winning, List<Retry> retries, List<string> problems)
+    {
+        if (alone.Noticed is { } noticed)
+            problems.Add($"untouched: {noticed}, before any tap");
+        if (alone.StillMotions.Count > 0)
+            problems.Add($"still: the looping motion of {string.Join(", ", alone.StillMotions)} never moves it");
+        var runs = new List<(string After, IReadOnlyList<long> Taps, long ChimesFrom)>();
+        if (winning != "")
+            runs.Add(("", Taps.Parse(winning).Order().ToList(), 0));
+        if (retries.FirstOrDefault() is { Strip: var retry } && retry.Surest(Outcome.Win) is { } win)
+            runs.Add((" after a failure", [.. retry.Start.Taps, win.Tap], win.Tap));
+        var faults = Cores.Each(runs, run => AfterTheWin.Check(subject, run.Taps, run.ChimesFrom));
+        for (var i = 0; i < runs.Count; i++)
+        {
+            if (faults[i] is { } fault)
+                problems.Add($"after the win{runs[i].After}: {fault}");
         }
     }
 

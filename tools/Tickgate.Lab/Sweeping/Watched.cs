@@ -21,6 +21,7 @@ internal sealed class Watched : IDisposable
         var manager = run.Manager;
         var level = manager._level!;
         Probe = run.Probe;
+        Level = level;
         Waiver = level.GetInChildren<HintWaiver>().FirstOrDefault()?.Reason;
         FailuresInWin = level.GetInChildren<FailureWaiver>().Any();
         arrow = manager.gamePlayUI.arrow;
@@ -28,6 +29,14 @@ internal sealed class Watched : IDisposable
     }
 
     public ILevelProbe? Probe { get; }
+
+    /// <summary>The live level's holder.</summary>
+    public SceneObject Level { get; }
+
+    public Scene Scene => run.Scene;
+
+    /// <summary>What the level itself made noticed so far, apart from the shell's opening of it.</summary>
+    public IEnumerable<Moment> OwnMoments => run.OwnMoments;
     public string? Waiver { get; }
 
     /// <summary>The controller counts failures that are no piece's failure, so a win may have them in it.</summary>

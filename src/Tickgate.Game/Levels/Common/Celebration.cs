@@ -13,9 +13,16 @@ public static class Celebration
         manager.HideSkipUI();
         if (hintBar)
             manager.AddTipCount();
-        AudioManager.instance.Play(Sounds.LevelComplete);
+        Fanfare();
         if (confetti is not null)
             Helper.Execute(owner, () => ShowConfetti(confetti), confettiAfter);
+    }
+
+    /// <summary>The win's fanfare: from this moment the level is won, and nothing its pieces meet is a failure.</summary>
+    public static void Fanfare()
+    {
+        GameManager.Instance.LevelWon();
+        AudioManager.instance.Play(Sounds.LevelComplete);
     }
 
     public static void ShowConfetti(ParticleEffect confetti)

@@ -86,6 +86,8 @@ public abstract class CounterLevel : LevelController
     /// <summary>One more failure, and the skip button once there are enough; some levels compare strictly.</summary>
     protected void CountFailure(bool strictly = false)
     {
+        if (LevelIsWon)
+            return;
         failCount++;
         if (strictly ? failCount > manager.failCountToEnableSkip : failCount >= manager.failCountToEnableSkip)
             manager.ActivateSkipButton();

@@ -18,6 +18,14 @@ public abstract class LevelController : Behaviour, ILevelProbe
 
     public abstract int Failures { get; }
     public virtual bool TakesTap => !clicked;
+
+    /// <summary>
+    /// The level has celebrated its win or shown its complete screen. From then on it is over: it takes no tap, and
+    /// whatever its pieces meet counts, sounds and reports no failure and starts no retry.
+    /// </summary>
+    public bool LevelIsWon => GameManager.Instance.isLevelWon;
+
+    bool ILevelProbe.TakesTap => !LevelIsWon && TakesTap;
     public virtual bool HasHintCue => false;
 
     /// <summary>What this level's diagnostic lines start with.</summary>
@@ -34,14 +42,32 @@ public abstract class LevelController : Behaviour, ILevelProbe
         clicked = false;
     }
 
-    protected override void Update()
+    /// <summary>The tap gate, between the frame's own work and what comes after it; a won level takes no tap.</summary>
+    protected sealed override void Update()
     {
         PerFrame();
-        if (Scene.Input.PointerPressed && TakesTap && !GameManager.IsPointerOverUIObject())
+        if (Tapped && !LevelIsWon && TakesTap && !(ChecksHud && GameManager.IsPointerOverUIObject()))
         {
-            clicked = true;
+            if (LatchesTap)
+                clicked = true;
             OnTap();
         }
+
+        AfterTapGate();
+    }
+
+    /// <summary>Whether this tick brings a tap: a press of the pointer, unless the level counts touches too or instead.</summary>
+    protected virtual bool Tapped => Scene.Input.PointerPressed;
+
+    /// <summary>Whether a press over the HUD is the HUD's own; a few levels take it wherever it lands.</summary>
+    protected virtual bool ChecksHud => true;
+
+    /// <summary>Whether a tap closes the gate (<see cref="clicked"/>) until the attempt is over; some levels keep their own latch.</summary>
+    protected virtual bool LatchesTap => true;
+
+    /// <summary>Whatever the controller does each frame after its tap gate.</summary>
+    protected virtual void AfterTapGate()
+    {
     }
 
     /// <summary>The work of set-up, before the first frame.</summary>
@@ -72,7 +98,7 @@ public abstract class LevelController : Behaviour, ILevelProbe
         var ended = attempts;
         After(seconds, () =>
         {
-            if (attempts != ended)
+            if (attempts != ended || LevelIsWon)
                 return;
             reset();
             clicked = false;

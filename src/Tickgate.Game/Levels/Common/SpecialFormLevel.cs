@@ -43,6 +43,8 @@ public abstract class SpecialFormLevel : LevelController
     /// <summary>The bookkeeping that every special failure shares: the count, the skip button and the analytics.</summary>
     protected void CountFailure()
     {
+        if (LevelIsWon)
+            return;
         failCount++;
         if (failCount >= manager.failCountToEnableSkip)
             manager.ActivateSkipButton();

@@ -81,6 +81,8 @@ public abstract class QueueLevel : EventLevel
     /// <summary>A ball has failed: the count, the skip button and the report; the next tap sends the next ball at once.</summary>
     public void Fail()
     {
+        if (LevelIsWon)
+            return;
         (wincount, failed) = (0, true);
         failcount++;
         Buzzer.StopHaptics();

@@ -30,6 +30,21 @@ public sealed record Gate(int Open = 40, int Length = 40, int Period = 120)
     /// <summary>Every tap counts a failure and reopens the gate at once; the template says that its wins hold failures.</summary>
     public bool Launches { get; init; }
 
+    /// <summary>The frame at which the level buzzes untouched.</summary>
+    public int? BuzzesAt { get; init; }
+
+    /// <summary>After its win the level counts a failure, as a piece that rolls on into a hazard would.</summary>
+    public bool FailsAfterWin { get; init; }
+
+    /// <summary>After its win the level sounds the hazard, without counting a failure.</summary>
+    public bool HitsAfterWin { get; init; }
+
+    /// <summary>The winning tap rings the first chime twice.</summary>
+    public bool Rechimes { get; init; }
+
+    /// <summary>The level loops a turn of a part to the pose it already has, so the part never moves.</summary>
+    public bool StandsStill { get; init; }
+
     /// <summary>The next tap's gate, for a level of several taps.</summary>
     public Gate? Then { get; init; }
 }

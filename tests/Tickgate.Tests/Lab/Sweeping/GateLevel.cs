@@ -12,6 +12,7 @@ public sealed class GateLevel : LevelController, ILevelProbe
     private bool taken;
 
     public required Gate Gate { get; init; }
+    public required SceneObject Part { get; init; }
 
     public override int Failures => failures;
     public override bool HasHintCue => Gate.ArrowAt is not null;
@@ -22,14 +23,19 @@ public sealed class GateLevel : LevelController, ILevelProbe
     {
         var root = new SceneObject(name);
         root.Add(new CameraPos());
-        root.Add(new GateLevel { Gate = gate });
+        var part = new SceneObject("Part", root) { Euler = new(0, 60, 0) };
+        root.Add(new GateLevel { Gate = gate, Part = part });
         if (waived)
             root.Add(new HintWaiver { Reason = "the cue runs ahead of the gate" });
         if (gate.Launches)
             root.Add(new FailureWaiver { Reason = "every launch counts" });
     });
 
-    protected override void SetUp() => current = Gate;
+    protected override void SetUp()
+    {
+        current = Gate;
+        Part.RotateLocal(new(0, Gate.StandsStill ? 60 : 120, 0), 1, Turn.Full).Incremental();
+    }
 
     protected override void PerFrame()
     {
@@ -38,6 +44,8 @@ public sealed class GateLevel : LevelController, ILevelProbe
             manager.StartHintAnimation(Gate.Period / (float)GameTime.TicksPerSecond);
         if (frame == Gate.FailsAt)
             failures++;
+        if (frame == Gate.BuzzesAt)
+            Haptic();
     }
 
     protected override void OnTap()
@@ -69,17 +77,23 @@ public sealed class GateLevel : LevelController, ILevelProbe
             }
             else
             {
+                for (var chimes = current.Rechimes ? 2 : 0; chimes > 0; chimes--)
+                    Audio.Play(Sounds.Achieve1);
                 Complete();
             }
         });
     }
 
-    /// <summary>The complete screen of the level's kind, as a real controller shows it.</summary>
+    /// <summary>The complete screen of the level's kind, as a real controller shows it; then any planted fault after the win.</summary>
     private void Complete()
     {
         if (manager.isSpecialLevel)
             manager.LoadSpecialLevelCompleteUI();
         else
             manager.LoadLevelCompleteUI();
+        if (Gate.FailsAfterWin)
+            After(1, () => failures++);
+        if (Gate.HitsAfterWin)
+            After(1, () => Audio.Play(Sounds.PendulumHit));
     }
 }

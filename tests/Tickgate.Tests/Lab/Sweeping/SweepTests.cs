@@ -22,6 +22,12 @@ public sealed class SweepTests
         { new() { FailsAt = 600 }, "untouched: fails at tick" },
         { new() { ArrowAt = 61 }, "hint: tap" },
         { new() { Then = new(Length: 6) }, "unwinnable at tap 2: window 100 ms" },
+        { new() { BuzzesAt = 200 }, "untouched: haptic light at tick 200, before any tap" },
+        { new() { StandsStill = true }, "still: the looping motion of Part never moves it" },
+        { new() { FailsAfterWin = true }, "after the win: a failure counted at tick" },
+        { new() { HitsAfterWin = true }, "after the win: sound PendulumHit at tick" },
+        { new() { Rechimes = true }, "after the win: a chime twice in one attempt: Achieve1" },
+        { new() { LengthAfterFailure = 20, FailsAfterWin = true }, "after the win after a failure: a failure counted" },
     };
 
     [Theory]

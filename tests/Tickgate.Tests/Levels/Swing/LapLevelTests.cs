@@ -73,26 +73,20 @@ public sealed class LapLevelTests
     }
 
     [Fact]
-    public void A_hurdle_after_the_celebration_starts_the_count_again_and_the_next_clean_run_celebrates_again_before_it_ends()
+    public void A_hurdle_after_the_celebration_changes_nothing_and_the_next_lap_ends_the_level()
     {
         using var run = Start("Level_25_5.4", out var level);
         var paddle = ((Level_25_5)level).pendulum.Children[0].Get<Collider>();
         run.RunTo(Tap + 2, new HashSet<long> { Tap });
         Laps(run, 3);
         Raise(run, Level_25_Player.OnGameOver);
-        Assert.Equal(0, level.loopCount);
+        Assert.Equal((3, 0), (level.loopCount, level.failCount));
+        Assert.DoesNotContain(run.Moments, moment => moment.Value is Sounds.PendulumHit or "skip-button" || moment.Value.StartsWith("Fail", StringComparison.Ordinal));
 
-        var retap = run.Tick;
-        run.RunTo(retap + 2, new HashSet<long> { retap });
-        Laps(run, 3);
-        Assert.True(paddle.Enabled);
-        Assert.DoesNotContain(run.Moments, moment => moment.Value == "level-complete");
         Laps(run, 1);
-
         Assert.False(paddle.Enabled);
         Assert.True(level.win);
-        Assert.Equal(2, run.Moments.Count(moment => moment.Value == Sounds.LevelComplete));
-        Assert.Equal(3, run.Moments.Count(moment => moment is { Kind: "analytics", Value: "Complete level_1" }));
+        Assert.Equal(1, run.Moments.Count(moment => moment.Value == Sounds.LevelComplete));
         Assert.Contains(run.Moments, moment => moment is { Kind: "screen", Value: "level-complete" });
     }
 

@@ -61,20 +61,20 @@ public sealed class Level10 : LevelController
     }
 
     /// <summary>Any touch starts the run, over the HUD too, and a touch held through the retry starts the next at once.</summary>
-    protected override void Update()
+    protected override bool Tapped => Scene.Input.TouchCount > 0;
+
+    protected override bool ChecksHud => false;
+
+    protected override bool LatchesTap => false;
+
+    protected override void OnTap()
     {
-        if (!enableInput || Scene.Input.TouchCount == 0 || started)
-            return;
         manager.PlayhandAnimation();
         Haptic();
         initialized = false;
         started = true;
         t = target.FollowPath(waypoints, duration, pathType).Ease(ballEase).Yoyo();
         b = target.Rotate(new(1500, 90, 0), duration, Turn.Full).Ease(ballRotate).Yoyo().Delay(0.5f);
-    }
-
-    protected override void OnTap()
-    {
     }
 
     public void RotateBead180Clockwise() => TurnOver();

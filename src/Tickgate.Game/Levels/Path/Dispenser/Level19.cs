@@ -198,7 +198,7 @@ public sealed partial class Level19 : CounterLevel
             passEffect?.Play();
         }
 
-        Audio.Play(Sounds.LevelComplete);
+        Celebration.Fanfare();
         After(0.5f, () =>
         {
             if (confetti is not null)

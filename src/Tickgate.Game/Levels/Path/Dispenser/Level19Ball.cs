@@ -70,6 +70,8 @@ public sealed class Level19Ball : PathPiece
 
     private void Fail()
     {
+        if (level19.LevelIsWon)
+            return;
         if (!level19.failed)
             Effects.PuffAt(level19.Object, Object.Position, 0.3f);
         level19.failed = true;

@@ -143,7 +143,7 @@ public sealed class Level8 : CounterLevel
             ballJar.Hide();
             manager.UpdateProgressBar();
             manager.ShowComments();
-            Audio.Play(Sounds.LevelComplete);
+            Celebration.Fanfare();
             // The first variant steps the hint bar at the end instead.
             if (subLevel != 1)
                 manager.AddTipCount();

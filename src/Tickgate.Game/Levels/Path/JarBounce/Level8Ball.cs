@@ -28,7 +28,7 @@ public sealed class Level8Ball : Behaviour
                 level8.KillMovemants();
                 level8.StartBallTween();
                 break;
-            case Tags.Enemy:
+            case Tags.Enemy when !level8.LevelIsWon:
                 AudioManager.instance.Play(Sounds.PendulumHit);
                 Fail();
                 break;
@@ -42,7 +42,7 @@ public sealed class Level8Ball : Behaviour
         var gate = other.Object;
         switch (gate.Tag)
         {
-            case Tags.Pendulum:
+            case Tags.Pendulum when !level8.LevelIsWon:
                 AudioManager.instance.Play(Sounds.PendulumHit);
                 Fail();
                 break;

@@ -191,7 +191,7 @@ public sealed class NewLevel17 : CounterLevel
             ballJar.Hide();
             manager.UpdateProgressBar();
             manager.ShowComments();
-            Audio.Play(Sounds.LevelComplete);
+            Celebration.Fanfare();
             manager.AddTipCount();
             if (confetti is not null)
                 After(0.5f, () => Celebration.ShowConfetti(confetti));

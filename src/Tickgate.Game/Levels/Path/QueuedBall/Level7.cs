@@ -149,7 +149,7 @@ public sealed partial class Level7 : CounterLevel
         if (ballSucceessCount <= 0)
             return;
         levelCompleteInitialized = true;
-        Audio.Play(Sounds.LevelComplete);
+        Celebration.Fanfare();
         if (confetti is not null)
             After(0.5f, () => Celebration.ShowConfetti(confetti));
         var popUp = sublevel == 5;

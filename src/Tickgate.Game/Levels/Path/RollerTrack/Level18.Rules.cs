@@ -104,7 +104,7 @@ public sealed partial class Level18
     {
         confettiPlayed = true;
         Jar.Hide();
-        Audio.Play(Sounds.LevelComplete);
+        Celebration.Fanfare();
         if (confetti is not null)
             After(confettiAfter, () => Celebration.ShowConfetti(confetti));
     }

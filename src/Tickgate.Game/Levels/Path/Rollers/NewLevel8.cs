@@ -167,7 +167,7 @@ public sealed partial class NewLevel8 : CounterLevel
         if (ballSucceessCount <= 0)
             return;
         levelCompleteInitialized = true;
-        Audio.Play(Sounds.LevelComplete);
+        Celebration.Fanfare();
         manager.AddTipCount();
         if (confetti is not null)
             After(0.5f, () => Celebration.ShowConfetti(confetti));

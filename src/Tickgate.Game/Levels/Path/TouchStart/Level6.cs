@@ -39,7 +39,7 @@ public sealed class Level6 : TouchStartLevel
 
     protected override void Run() => t = target.FollowLocalPath(waypoints, duration, pathType).Ease(ballEase);
 
-    protected override void AfterGate()
+    protected override void AfterTapGate()
     {
         if (!target.IsAlive || target.Position.Y >= FallBelow || gEnabled || target.Get<Level6Ball>().platformHit)
             return;

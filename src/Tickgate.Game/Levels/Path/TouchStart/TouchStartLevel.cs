@@ -54,33 +54,24 @@ public abstract class TouchStartLevel : LevelController
     /// <summary>The motions that run from creation, and the level's own reading of its points.</summary>
     protected abstract void StartIdle();
 
-    /// <summary>The touch gate: any touch starts the run, over the HUD too.</summary>
-    protected override void Update()
-    {
-        var input = Scene.Input;
-        if (enableInput && (input.TouchCount > 0 || input.PointerPressed) && !started)
-        {
-            manager.PlayhandAnimation();
-            Haptic();
-            initialized = false;
-            started = true;
-            Run();
-        }
+    /// <summary>The touch gate: any touch or press starts the run, over the HUD too.</summary>
+    protected sealed override bool Tapped => Scene.Input.TouchCount > 0 || Scene.Input.PointerPressed;
 
-        AfterGate();
-    }
+    protected sealed override bool ChecksHud => false;
+
+    protected sealed override bool LatchesTap => false;
 
     protected sealed override void OnTap()
     {
+        manager.PlayhandAnimation();
+        Haptic();
+        initialized = false;
+        started = true;
+        Run();
     }
 
     /// <summary>The run that a touch starts.</summary>
     protected abstract void Run();
-
-    /// <summary>What the level does each frame after its touch gate.</summary>
-    protected virtual void AfterGate()
-    {
-    }
 
     /// <summary>Called by the piece on a hazard: the run stops, and the piece is replaced.</summary>
     public virtual void KillMovemants()

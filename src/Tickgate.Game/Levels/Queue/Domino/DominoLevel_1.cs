@@ -145,7 +145,7 @@ public sealed partial class DominoLevel_1 : EventLevel
         manager.UpdateProgressBar();
         manager.ShowComments();
         manager.AddTipCount();
-        Audio.Play(Sounds.LevelComplete);
+        Celebration.Fanfare();
         if (confetti is not null)
         {
             confetti.Object.Show();

@@ -101,7 +101,7 @@ public sealed class Avocado2Manager : KitchenLevel
 
     public void LevelFail()
     {
-        if (failed)
+        if (failed || LevelIsWon)
             return;
         wincount = 0;
         failed = true;

@@ -105,7 +105,7 @@ public sealed class AvocadoManager : KitchenLevel
 
     public void LevelFail()
     {
-        if (failed)
+        if (failed || LevelIsWon)
             return;
         failed = true;
         failCount++;

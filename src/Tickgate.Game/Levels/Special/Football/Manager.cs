@@ -50,17 +50,15 @@ public sealed class Manager : LevelController
         Stick4.Rotate(new(0, 270, -40), d * 0.5f).Ease(Linear).Yoyo();
     }
 
-    protected override void Update()
-    {
-        if (!Scene.Input.PointerPressed)
-            return;
-        Haptic();
-        Audio.Play(Sounds.FootballKick);
-        MoveBall();
-    }
+    protected override bool ChecksHud => false;
+
+    protected override bool LatchesTap => false;
 
     protected override void OnTap()
     {
+        Haptic();
+        Audio.Play(Sounds.FootballKick);
+        MoveBall();
     }
 
     public void MoveBall()
@@ -104,7 +102,7 @@ public sealed class Manager : LevelController
             return;
         Won = true;
         Scene.Log.Write("Win");
-        Audio.Play(Sounds.LevelComplete);
+        Celebration.Fanfare();
         foreach (var shown in winobj)
             shown.Show();
         manager.tipCount++;

@@ -60,25 +60,20 @@ public sealed class CakeCut_Set_10 : LevelController
     }
 
     // Nor does the press look for the HUD under the pointer.
-    protected override void Update()
-    {
-        if (Scene.Input.PointerPressed)
-        {
-            if (win)
-                return;
-            Audio.Play(Sounds.BallBounce);
-            Haptic();
-            manager.HideTapToDrop();
-            (failed, started) = (false, true);
-            MoveKetchup();
-        }
+    protected override bool ChecksHud => false;
 
-        Cut();
-    }
+    protected override bool LatchesTap => false;
 
     protected override void OnTap()
     {
+        Audio.Play(Sounds.BallBounce);
+        Haptic();
+        manager.HideTapToDrop();
+        (failed, started) = (false, true);
+        MoveKetchup();
     }
+
+    protected override void AfterTapGate() => Cut();
 
     /// <summary>A swing down and back for ever. A swing started before goes on too, and counts as well.</summary>
     public void MoveKetchup()

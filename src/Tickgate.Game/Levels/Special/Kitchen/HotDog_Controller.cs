@@ -64,22 +64,19 @@ public sealed class HotDog_Controller : SpecialFormLevel, IGeneratePath
     public void GeneratePath() => Conveyor.GeneratePath();
 
     // Only a press while waiting starts a swing, and it does not look for the HUD under the pointer.
-    protected override void Update()
-    {
-        if (Scene.Input.PointerPressed && isfail)
-        {
-            manager.HideTapToDrop();
-            Audio.Play(Sounds.BallBounce);
-            Haptic();
-            MoveKetchup();
-        }
+    protected override bool ChecksHud => false;
 
-        Squirt();
-    }
+    protected override bool LatchesTap => false;
 
     protected override void OnTap()
     {
+        manager.HideTapToDrop();
+        Audio.Play(Sounds.BallBounce);
+        Haptic();
+        MoveKetchup();
     }
+
+    protected override void AfterTapGate() => Squirt();
 
     public void MoveKetchup()
     {

@@ -125,7 +125,7 @@ public sealed class Level15 : CounterLevel
         manager.ShowComments();
         manager.HideSkipUI();
         manager.AddTipCount();
-        Audio.Play(Sounds.LevelComplete);
+        Celebration.Fanfare();
         if (confetti is not null)
             After(0.5f, () => Celebration.ShowConfetti(confetti));
     }

@@ -47,9 +47,8 @@ public sealed class Set_32_SpecialLevel : SpecialFormLevel
     }
 
     /// <summary>Nothing runs each frame: the start button alone launches.</summary>
-    protected override void Update()
-    {
-    }
+    /// <summary>The level's taps come through its start button alone.</summary>
+    protected override bool Tapped => false;
 
     protected override void OnTap()
     {

@@ -17,7 +17,7 @@ public static class BonusEnding
         manager.UpdateProgressBar();
         manager.ShowComments();
         manager.tipCount++;
-        AudioManager.instance.Play(Sounds.LevelComplete);
+        Celebration.Fanfare();
         if (confetti is not null)
             Helper.Execute(owner, () => Celebration.ShowConfetti(confetti), 0.5f);
         Helper.Execute(owner, manager.LoadSpecialLevelCompleteUI, 1);

@@ -141,7 +141,7 @@ public sealed class NewBananaLevel : LevelController
         if (levelCompleteInitialized)
             return;
         levelCompleteInitialized = true;
-        Audio.Play(Sounds.LevelComplete);
+        Celebration.Fanfare();
         if (confetti is not null)
             After(0.5f, () => Celebration.ShowConfetti(confetti));
         After(1.5f, () =>

@@ -114,6 +114,8 @@ public abstract class Set22Level : LevelController
     /// <summary>A ball has failed: it is counted and the tap reopens; the ball itself is left as it is.</summary>
     public virtual void Fail()
     {
+        if (LevelIsWon)
+            return;
         CountFailure();
         Audio.Play(Sounds.PendulumHit);
         ReopenTap();

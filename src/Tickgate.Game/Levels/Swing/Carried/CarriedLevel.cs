@@ -103,7 +103,7 @@ public abstract class CarriedLevel : LevelController
             manager.UpdateProgressBar();
             manager.ShowComments();
             manager.AddTipCount();
-            Audio.Play(Sounds.LevelComplete);
+            Celebration.Fanfare();
             if (confetti is not null)
                 After(ConfettiAfter, () => Celebration.ShowConfetti(confetti));
         }

@@ -91,7 +91,7 @@ public sealed class Level14 : CounterLevel
         {
             manager.ShowComments();
             manager.HideSkipUI();
-            Audio.Play(Sounds.LevelComplete);
+            Celebration.Fanfare();
             if (confetti is not null)
                 After(0.5f, () => Celebration.ShowConfetti(confetti));
         }

@@ -152,7 +152,7 @@ public abstract class LapLevel : LevelController
         manager.UpdateProgressBar();
         manager.ShowComments();
         manager.AddTipCount();
-        Audio.Play(Sounds.LevelComplete);
+        Celebration.Fanfare();
         if (confetti is not null)
         {
             confetti.Object.Show();
@@ -166,7 +166,7 @@ public abstract class LapLevel : LevelController
     /// <summary>A hurdle was touched: once for each attempt, the failure is counted and the piece put back, ready for the next tap.</summary>
     public void Reset()
     {
-        if (failed)
+        if (failed || LevelIsWon)
             return;
         failCount++;
         Haptic();

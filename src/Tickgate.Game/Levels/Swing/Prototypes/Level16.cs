@@ -25,20 +25,20 @@ public sealed class Level16 : PendulumPrototype
         routine.Yoyo();
     }
 
-    protected override void Update()
+    protected override bool Tapped => Scene.Input.PointerPressed || Scene.Input.TouchCount > 0;
+
+    protected override bool ChecksHud => false;
+
+    protected override bool LatchesTap => false;
+
+    protected override void OnTap()
     {
-        if (!TakesTap || !(Scene.Input.PointerPressed || Scene.Input.TouchCount > 0))
-            return;
         Scene.Log.Write("Touched");
         Haptic();
         initialized = false;
         started = true;
         t = Ball.MoveZ(2, duration * 2).Ease(Linear);
         Ball.Rotate(new(1500, 0, 0), duration * 2, Turn.Full).Ease(Linear);
-    }
-
-    protected override void OnTap()
-    {
     }
 
     protected override void Reopen() => started = false;

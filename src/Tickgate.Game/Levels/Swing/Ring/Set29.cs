@@ -82,7 +82,7 @@ public sealed partial class Set29 : CounterLevel
         {
             manager.ShowComments();
             manager.HideSkipUI();
-            Audio.Play(Sounds.LevelComplete);
+            Celebration.Fanfare();
             manager.AddTipCount();
             if (confetti is not null)
                 After(0.5f, () => Celebration.ShowConfetti(confetti));

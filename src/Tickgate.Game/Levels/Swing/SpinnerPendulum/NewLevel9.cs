@@ -116,7 +116,7 @@ public sealed partial class NewLevel9 : PendulumLevel, IPendulumLevel
             manager.ShowComments();
             manager.HideSkipUI();
             manager.AddTipCount();
-            Audio.Play(Sounds.LevelComplete);
+            Celebration.Fanfare();
             if (confetti is { } burst)
                 After(0.5f, () => Celebration.ShowConfetti(burst));
         }

@@ -156,7 +156,7 @@ public sealed partial class Set39 : LevelController
             manager.UpdateProgressBar();
             manager.ShowComments();
             manager.AddTipCount();
-            Audio.Play(Sounds.LevelComplete);
+            Celebration.Fanfare();
             if (confetti is not null)
                 After(0.01f, () => Celebration.ShowConfetti(confetti));
             After(1.5f, () =>

@@ -103,7 +103,7 @@ public sealed partial class Level12 : PendulumLevel, IPendulumLevel
     {
         manager.ShowComments();
         manager.HideSkipUI();
-        Audio.Play(Sounds.LevelComplete);
+        Celebration.Fanfare();
         manager.AddTipCount();
         if (confetti is { } burst)
             After(0.5f, () => Celebration.ShowConfetti(burst));

@@ -133,7 +133,7 @@ public sealed partial class Level5 : CounterLevel
         if (pendulumSuccessCount == manager.repeatToPass + 1 && !confettiPlayed)
         {
             confettiPlayed = true;
-            Audio.Play(Sounds.LevelComplete);
+            Celebration.Fanfare();
             manager.AddTipCount();
             After(0.5f, () =>
             {
