@@ -12,6 +12,12 @@ public sealed class Button : Component
 
     public int ListenerCount => listeners.Count;
 
+    /// <summary>
+    /// A button stops a tap only while it has a listener: one that nobody listens to lets the tap through to what lies
+    /// under it, as a start button laid over a whole play field does until something is to be started by it.
+    /// </summary>
+    public bool StopsTap => ListenerCount > 0;
+
     public void AddListener(Action listener) => listeners.Add(listener);
 
     public void RemoveListener(Action listener) => listeners.Remove(listener);

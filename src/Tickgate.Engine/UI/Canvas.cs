@@ -41,10 +41,10 @@ public sealed class Canvas
 
     /// <summary>
     /// Whether a tap at this point belongs to the UI and not to the level: it hits a modal panel, or a button that
-    /// something listens to.
+    /// stops a tap (<see cref="Button.StopsTap"/>).
     /// </summary>
     public bool IsOverUI(Vector2 point) =>
-        HitTest(point) is { } hit && (hit.Object.FindInParents<Button>() is not { } button || button.ListenerCount > 0);
+        HitTest(point) is { } hit && (hit.Object.FindInParents<Button>() is not { } button || button.StopsTap);
 
     /// <summary>Shown graphics in drawing order.</summary>
     public IEnumerable<Graphic> Drawn()

@@ -62,7 +62,11 @@ public sealed partial class GameManager
         AnalyticsManager.Instance.levelEndsEvent();
     }
 
-    /// <summary>Whether the pointer is over the UI, or this tick's press was the UI's, so that a tap there is not a tap on the level.</summary>
+    /// <summary>
+    /// Whether the pointer is over the UI, or this tick's press was the UI's, so that a tap there is not a tap on the level.
+    /// Only modal panels and buttons stop a tap, and a button only while it has a listener (<see cref="Button.StopsTap"/>):
+    /// the HUD's start button covers the play field, and takes a tap from the level only while a level listens on it.
+    /// </summary>
     public static bool IsPointerOverUIObject()
     {
         var scene = Scene.Current;

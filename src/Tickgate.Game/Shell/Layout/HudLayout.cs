@@ -13,7 +13,8 @@ public static class HudLayout
     {
         var screen = canvas.Panel("Gameplay");
 
-        // The start button covers the play field and lies under everything else.
+        // The start button covers the play field and lies under everything else. It catches the pointer, so that a level
+        // may launch by it, but stops a tap only while a level listens on it: otherwise the tap is the level's.
         var start = screen.Box("StartButton", Vector2.Zero, canvas.Get<Rect>().ActualSize);
         start.Get<Rect>().Fill();
         start.Paint(new RoundedBox(0), Rgba.Clear, catches: true);

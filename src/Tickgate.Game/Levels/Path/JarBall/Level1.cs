@@ -90,7 +90,8 @@ public partial class Level1 : JarRunLevel
         if (tipEnabled)
             manager.ArrowPop();
         duration = initDuration;
-        // A collision in an earlier attempt must not restart the obstacles that this attempt's pass halts.
+        // A collision in an earlier attempt must not restart the obstacles that this attempt's pass halts: restarted under
+        // the ball shuttling through, they would strike it, and no attempt after a strike could be won.
         (initialized, failed, isStopped, isCollided) = (false, false, false, false);
         ballSucceessCount = 0;
         manager.HideTapToDrop();

@@ -37,8 +37,10 @@ public static class PancakeTemplate
         Frame(root, palette);
         Stack(root, palette, new(BeltX + 2.2f, 0, -1.4f));
 
-        var belt = root.Child("Base", new(BeltX, 0, 0));
+        // Sections lie off the belt's own axis; the belt stands off the other way by as much, so the straps stay centred.
+        var belt = root.Child("Base", new(BeltX - Set_12_Main.SlideX, 0, 0));
         var first = Slide(belt, palette);
+        first.LocalPosition = new(Set_12_Main.SlideX, 0, 0);
         var (machine, turner) = Flipper(root, palette);
         root.Sensor("PathController", Shape.Box(new(1, 1, 0.4f)), "", new(BeltX, BeltTop, 16)).Add(new Set_12_PathController { Mainobj = root });
         var confetti = root.Confetti(palette, 1.2f, new(BeltX, BeltTop + 0.5f, 1.5f));

@@ -9,6 +9,12 @@ public sealed class Set_12_Main : KitchenLevel, IGeneratePath
 {
     private static readonly Vector3 MachineRest = new(1.08f, 0.17f, 0);
 
+    /// <summary>
+    /// Where across the belt each new section lies, in the belt's own frame: a little to one side of its axis, so a
+    /// template sets the belt and its first section off to match.
+    /// </summary>
+    public const float SlideX = -0.21f;
+
     public required SceneObject Machine { get; init; }
 
     /// <summary>The turner; its "center" sensor catches pancakes.</summary>
@@ -67,7 +73,11 @@ public sealed class Set_12_Main : KitchenLevel, IGeneratePath
         levelCompleteInitiated = false;
     }
 
-    public void GeneratePath() => Conveyor.GeneratePath();
+    public void GeneratePath()
+    {
+        var section = Conveyor.GeneratePath();
+        section.LocalPosition = section.LocalPosition with { X = SlideX };
+    }
 
     protected override void OnTap() => GameStart();
 

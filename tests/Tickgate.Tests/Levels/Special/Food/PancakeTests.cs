@@ -52,6 +52,30 @@ public sealed class PancakeTests
     }
 
     [Fact]
+    public void Each_new_section_lies_a_step_on_along_the_belt_and_in_line_with_the_first()
+    {
+        using var kitchen = new BonusRun<Set_12_Main>("Set_12_Main");
+        kitchen.Run.RunTo(1);
+        var level = kitchen.Level;
+        var first = level.FirstSlide;
+        var laid = new List<(Vector3 Local, float WorldX)> { (first.LocalPosition, first.Position.X) };
+
+        // One is laid as the level starts, the next when the belt has carried the first one's end to the trigger.
+        for (var i = 0; i < 2; i++)
+        {
+            var last = i == 0 ? first : level.currentpath;
+            kitchen.Until(() => level.currentpath != last, within: 15 * 60);
+            laid.Add((level.currentpath.LocalPosition, level.currentpath.Position.X));
+        }
+
+        foreach (var (previous, section) in laid.Zip(laid.Skip(1)))
+        {
+            Assert.Equal(new Vector3(Set_12_Main.SlideX, 0, previous.Local.Z - 30), section.Local);
+            Assert.Equal(laid[0].WorldX, section.WorldX, 0.001f);
+        }
+    }
+
+    [Fact]
     public void A_later_play_of_the_level_starts_afresh_and_does_not_flip_and_win_by_itself()
     {
         using var kitchen = new BonusRun<Set_12_Main>("Set_12_Main");

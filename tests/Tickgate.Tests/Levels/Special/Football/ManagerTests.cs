@@ -8,6 +8,7 @@ public sealed class ManagerTests
     /// <summary>A second ball in the net must neither add a hint nor end the level again.</summary>
     [Theory]
     [InlineData(new long[] { 10 })]
+    // The second kick comes while its ball is still moving up to the spot, and must leave at the kick's full speed.
     [InlineData(new long[] { 10, 25 })]
     public void The_first_goal_adds_one_hint_and_the_complete_screen_follows_a_second_later_once(long[] kicks)
     {
