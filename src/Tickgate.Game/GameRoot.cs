@@ -37,7 +37,7 @@ public static class GameRoot
         var specials = catalog.Special();
         var sets = SetPictures(catalog);
         var hud = HudLayout.Build(canvas);
-        var complete = ScreenLayouts.LevelComplete(canvas, [.. sets.Where((_, set) => set % 2 == 0).Take(10)]);
+        var complete = ScreenLayouts.LevelComplete(canvas, [.. sets.Take(10)]);
         var settings = PopUps.SettingsPopUp(canvas);
         var offer = PopUps.SpecialLevelOffer(canvas, [.. specials.Select(template => template.Name)]);
         ScreenLayouts.LevelUnlock(canvas, sets);
@@ -58,8 +58,8 @@ public static class GameRoot
     }
 
     /// <summary>
-    /// One picture a set of five levels, in playing order: the first template that it plays. A world of ten levels
-    /// is pictured by its first set.
+    /// One picture a set of five levels, in playing order: the first template that it plays. The complete screen shows
+    /// picture i for set i of the level just won, the tenth for every later one, so it takes the first ten sets in order.
     /// </summary>
     private static string[] SetPictures(Catalog catalog)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tickgate.Game.Levels;
 using Tickgate.Game.Shell;
 using Tickgate.Tests.Fixtures;
 
@@ -83,6 +84,20 @@ public sealed class HudTests
         Assert.Equal("LEVEL " + won, screen.levelText.Text);
         AssertBar(screen, first, checks, picture);
         Assert.Equal((offersRow, !offersRow), (screen.levelNumberParent.Active, screen.levelNumberParent2.Active));
+    }
+
+    [Fact]
+    public void The_complete_screens_picture_is_the_toy_of_the_won_levels_set_and_the_tenth_sets_from_level_51_on()
+    {
+        using var run = new ShellRun();
+        var screen = run.Manager.levelComplete;
+        for (var won = 1; won <= 60; won++)
+        {
+            run.Do(() => screen.SetLevelText(won));
+            var set = run.Manager.levelOrder[Math.Min((won - 1) / 5, 9)];
+            var shown = Assert.Single(screen.levelImg, picture => picture.Active);
+            Assert.Equal(new Snapshot(Slots.Regular[5 * set]), shown.Get<Image>().Sprite);
+        }
     }
 
     [Fact]

@@ -81,6 +81,18 @@ public sealed class CarriedBallTests
         Assert.Equal((0, 0, false), (level.loopCount, level.loopCount2, level.failed));
     }
 
+    [Fact]
+    public void The_castles_ball_calls_the_castle_itself_a_gate_counting_as_a_ring_and_a_solid_hazard_failing()
+    {
+        using var run = Start("Level14.4", out Level14 level);
+        var ball = level.Ballstick.Children.Single(child => child.Name == "Ball");
+
+        Touch(run, ball, Tags.Pass, trigger: true);
+        Assert.Equal(1, level.ballSucccessCount);
+        Touch(run, ball, Tags.Enemy, trigger: false);
+        Assert.Equal((1, 0), (level.failedCount, level.ballSucccessCount));
+    }
+
     private static LabRun Start<T>(string name, out T level) where T : Component
     {
         var run = new LabRun(Catalog.Game.Find(name)!, special: false);

@@ -43,7 +43,7 @@ public static class Level69Templates
             5 => new HintZone { From = 84, To = 96 },
             _ => new HintZone { From = -25, To = 25 },
         });
-        root.Add(new Level69
+        var level = root.Add(new Level69
         {
             subLevel = subLevel,
             duration = duration,
@@ -61,6 +61,8 @@ public static class Level69Templates
             Pendulum = parts.GetValueOrDefault("Pendulum"),
             pendulumRing = parts.GetValueOrDefault("pendulumRing"),
         });
+        if (parts.GetValueOrDefault("Yoke")?.Get<Spin>() is { } spin)
+            spin.level = level;
     }
 
     private static SceneObject Gate(JarBallToy toy, Polyline curve, float at, string name, string tag)
@@ -169,6 +171,6 @@ public static class Level69Templates
             cross.Solid("Arm", Shape.Rod(direction * 0.12f, direction * (arm - 0.08f), 0.08f), palette.Danger, tag: Tags.Pendulum);
         }
 
-        return (new() { ["Pendulum"] = cross }, null);
+        return (new() { ["Pendulum"] = cross, ["Yoke"] = yoke }, null);
     }
 }

@@ -6,8 +6,8 @@ namespace Tickgate.Game.Levels.Path.TimedHints;
 /// </summary>
 public sealed class Spin(Vector3 by) : Behaviour
 {
-    protected override void Start()
-    {
-        Object.Rotate(by, Object.FindInParents<Level69>()!.duration).Ease(Linear).Incremental();
-    }
+    /// <summary>The level whose cycle the turn keeps, given once the level is made.</summary>
+    public Level69 level { get; set; } = null!;
+
+    protected override void Start() => Object.Rotate(by, level.duration).Ease(Linear).Incremental();
 }

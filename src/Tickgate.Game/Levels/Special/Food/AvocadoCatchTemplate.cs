@@ -42,9 +42,10 @@ public static class AvocadoCatchTemplate
             duration = 3,
             myease = InOutSine,
         });
-        row.Add(new Avocado2Manager
+        Avocado2Manager? level = null;
+        level = row.Add(new Avocado2Manager
         {
-            Ball = () => Orange(root),
+            Ball = () => Orange(root, level!),
             SetPrefab = () => Section(root, palette, ++sections),
             Generatepoint = generate,
             currentpath = first,
@@ -98,7 +99,7 @@ public static class AvocadoCatchTemplate
     }
 
     /// <summary>An orange with a stalk and a leaf, so that its spin shows; it falls freely until caught.</summary>
-    private static SceneObject Orange(SceneObject root)
+    private static SceneObject Orange(SceneObject root, Avocado2Manager level)
     {
         var ball = root.Child("Ball");
         ball.Tag = Tags.Player;
@@ -107,7 +108,7 @@ public static class AvocadoCatchTemplate
         ball.Add(new Collider(peel) { Material = new(0.4f, 0.3f) });
         ball.Add(new RigidBody { Mass = 0.3f });
         ball.Visual("Leaf", Shape.Ellipsoid(new(0.1f, 0.02f, 0.05f)).At(new(0.07f, BallRadius + 0.02f, 0), new(0, 0, 20)), new Material(Rgba.Hex("#3f9a36"), 0.5f));
-        ball.Add(new Avocado_Ball2());
+        ball.Add(new Avocado_Ball2 { level = level });
         return ball;
     }
 

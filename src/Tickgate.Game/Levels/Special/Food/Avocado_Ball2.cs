@@ -14,6 +14,12 @@ public sealed class Avocado_Ball2 : Behaviour
     /// <summary>How far below its drop a ball is out of sight for good, and goes.</summary>
     public float Floor { get; init; } = -8;
 
+    /// <summary>
+    /// The level this ball was dropped in, given when it is made: a caught ball rides under the catcher, and a ball in
+    /// the goal under the goal, out of reach of a search up its parents.
+    /// </summary>
+    public Avocado2Manager level { get; set; } = null!;
+
     public RigidBody rigidbody { get; private set; } = null!;
     public Tween? tween { get; private set; }
 
@@ -29,7 +35,7 @@ public sealed class Avocado_Ball2 : Behaviour
         Object.Destroy();
     }
 
-    private bool InPlay => Object.FindInParents<Avocado2Manager>() is { } level && level.InPlay(Object);
+    private bool InPlay => level.InPlay(Object);
 
     public void Movesecond(List<Vector3> points)
     {

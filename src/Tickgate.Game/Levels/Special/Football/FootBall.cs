@@ -4,10 +4,11 @@ namespace Tickgate.Game.Levels.Special.Football;
 public sealed class FootBall : Behaviour
 {
     public bool iscollided { get; private set; }
-    public Manager level { get; private set; } = null!;
-
-    // The ball's own controller first: for a tick after a level is swapped, the scene may hold the outgoing one too.
-    protected override void Start() => level = Object.FindInParents<Manager>() ?? Scene.Find<Manager>()!;
+    /// <summary>
+    /// The ball's own controller, given when the ball is made: for a tick after a level is swapped, the scene may hold
+    /// the outgoing one too.
+    /// </summary>
+    public Manager level { get; set; } = null!;
 
     protected override void OnCollisionEnter(Collision collision)
     {

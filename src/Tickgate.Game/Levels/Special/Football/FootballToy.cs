@@ -48,6 +48,9 @@ public sealed partial class FootballToy
     public ParticleEffect Sparkle { get; }
     public ParticleEffect Knock { get; }
 
+    /// <summary>The level the balls answer to, once it is made.</summary>
+    private Manager? played;
+
     /// <summary>The colours of the pentagons of the balls that may come: the classic black first.</summary>
     public Rgba[] Kinds { get; }
 
@@ -58,7 +61,7 @@ public sealed partial class FootballToy
     public Manager Play(SceneObject[] sticks, float duration, float throwSpeed)
     {
         Goal.Add(new WinAnimation());
-        return Root.Add(new Manager
+        var level = Root.Add(new Manager
         {
             Stick1 = sticks[0],
             Stick2 = sticks[1],
@@ -72,6 +75,12 @@ public sealed partial class FootballToy
             duration = duration,
             Throwspeed = throwSpeed,
         });
+
+        // The waiting balls were made before their level; those still to come are made knowing it.
+        played = level;
+        foreach (var ball in level.BallList)
+            ball.Get<FootBall>().level = level;
+        return level;
     }
 
     /// <summary>A waiting ball on a slot: held by its tweens until the kick lets it go.</summary>
@@ -83,7 +92,7 @@ public sealed partial class FootballToy
         ball.Add(new MeshRenderer(shape, new(Rgba.White, 0.7f), new(Kinds[kind], 0.7f)));
         ball.Add(new Collider(shape) { Material = new(0.35f, 0.35f) });
         ball.Add(new RigidBody { Mass = 0.45f, IsKinematic = true, UseGravity = false });
-        ball.Add(new FootBall());
+        ball.Add(new FootBall { level = played! });
         ball.Add(new KnockPuff(Knock));
         return ball;
     }

@@ -5,7 +5,7 @@ namespace Tickgate.Game.Levels.Swing.Carried;
 /// fails. The fanfare comes at the tuned number of passes in one attempt and the end at the next; the chime sounds on
 /// every second pass. Only the fourth variant moves in code.
 /// </summary>
-public sealed class Level14 : CounterLevel
+public sealed class Level14 : CounterLevel, ICarriedBallLevel
 {
     private static readonly Vector3 StickRest = new(0, 0, 90);
 
@@ -79,6 +79,22 @@ public sealed class Level14 : CounterLevel
         anim.Play(anim.State.Name);
         passed = true;
         ballSucccessCount++;
+        InitLevelCompleteUI();
+    }
+
+    /// <summary>
+    /// A gate of the ball's own counts as a ring does, unless the attempt failed; this castle has rings only, but the
+    /// ball's part counts both.
+    /// </summary>
+    int ICarriedBallLevel.loopCount
+    {
+        get => ballSucccessCount;
+        set => ballSucccessCount = failed ? ballSucccessCount : value;
+    }
+
+    void ICarriedBallLevel.InitLevelComplete()
+    {
+        passed = true;
         InitLevelCompleteUI();
     }
 

@@ -32,7 +32,7 @@ public static class Level14Template
         stick.Visual("Hub", Shape.Cylinder(0.08f, 0.12f).Turned(new(90, 0, 0)), palette.Trim);
         var ball = stick.Solid("Ball", toy.BallShape(BallRadius), palette.Player, new(0, -Stick, 0), tag: Tags.Player);
         ball.Get<MeshRenderer>().Materials = toy.BallMaterials;
-        ball.Add(new Ball_C { mainobj = root });
+        var contacts = ball.Add(new Ball_C { mainobj = root });
 
         // Dust where the ball comes out inside the wall, and outside it.
         var inside = new Vector3(Radius - 0.42f, BallHeight + 0.12f, 0);
@@ -42,7 +42,7 @@ public static class Level14Template
 
         root.Add(Framing.Camera(new(0.35f, 0.85f, 0), 8.6f, 27, yaw: -24, prompt: "Tap to Spin"));
         root.Add(new HintZone { From = -200, To = -170 });
-        root.Add(new Level14
+        contacts.level = root.Add(new Level14
         {
             subLevel = 4,
             Ballstick = stick,

@@ -5,7 +5,7 @@ namespace Tickgate.Game.Levels.Swing.Carried;
 /// rings as they pass. A ring touched fails; the fourth pass of an attempt brings the fanfare and the fifth the end,
 /// whatever the tuned number.
 /// </summary>
-public sealed class Level21_1 : CarriedLevel
+public sealed class Level21_1 : CarriedLevel, ICarriedBallLevel
 {
     private static readonly Vector3 Rest = new(0, 0, 80);
 

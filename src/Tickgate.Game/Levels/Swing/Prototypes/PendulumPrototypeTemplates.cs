@@ -39,7 +39,7 @@ public static class PendulumPrototypeTemplates
         pendulum.Visual("Carriage", Shape.Box(new(0.2f, 0.14f, 0.16f), 0.04f), palette.Trim, new(0, 0.1f, 0));
         pendulum.Solid("Handle", Stands.Thread(length, 0.035f), palette.Metal, tag: Tags.Enemy);
         pendulum.Solid("Head", Shape.Cylinder(head, 0.6f, 0.05f).Turned(new(90, 0, 0)), palette.Danger, new(0, -length, 0), tag: Tags.Enemy);
-        var contacts = ball.Add(new PrototypeContacts());
+        var contacts = ball.Add(new PrototypeContacts { ReturnsHome = true });
         root.Add(Framing.Camera(new(0, 0.6f, 0), 9.5f, 30, yaw: -50, prompt: "Tap to Roll"));
         contacts.level = root.Add(new Level16
         {

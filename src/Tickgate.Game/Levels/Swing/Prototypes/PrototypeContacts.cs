@@ -6,7 +6,21 @@ namespace Tickgate.Game.Levels.Swing.Prototypes;
 /// </summary>
 public sealed class PrototypeContacts : Behaviour
 {
+    /// <summary>How long a struck piece lies where it was struck before it goes home: just under the retry's wait.</summary>
+    public const float HomeAfter = 1;
+
     public PendulumPrototype level { get; set; } = null!;
+
+    /// <summary>
+    /// The piece goes back to where it started a second after it fails, for a level whose retry leaves it lying where
+    /// it was struck: a hazard that kept coming round to it there would strike it again as the retry ended, and the
+    /// retry, latched until the next tap, would never undo that second failure.
+    /// </summary>
+    public bool ReturnsHome { get; init; }
+
+    private (Vector3 Position, Quaternion Rotation) home;
+
+    protected override void Start() => home = (Object.Position, Object.Rotation);
 
     protected override void OnCollisionEnter(Collision collision)
     {
@@ -15,6 +29,10 @@ public sealed class PrototypeContacts : Behaviour
         level.failed = true;
         AudioManager.instance.Play(Sounds.PendulumHit);
         level.KillMovemants();
+        if (!ReturnsHome)
+            return;
+        Scene.Tweens.Kill(Object);
+        Helper.Execute(this, () => (Object.Position, Object.Rotation) = home, HomeAfter);
     }
 
     protected override void OnTriggerEnter(Collider other)

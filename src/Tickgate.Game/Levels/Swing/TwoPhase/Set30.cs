@@ -119,7 +119,9 @@ public sealed class Set30 : CounterLevel
         yield return Wait.Seconds(1);
         if (SecondPhase)
         {
+            // The first pendulum swings on through this phase and can burst on the wafer too: whichever bob went, it comes back.
             BobCollider.Enabled = false;
+            Pendulum.Children[0].Show();
             cyl1!.Children[0].Show();
             cyl1.LocalPosition = _initPos2;
             cyl1.LocalRotation = Angles.FromEuler(_initRotation2);

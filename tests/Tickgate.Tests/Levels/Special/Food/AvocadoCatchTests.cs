@@ -37,6 +37,22 @@ public sealed class AvocadoCatchTests
     }
 
     [Fact]
+    public void A_caught_ball_that_is_lost_on_its_way_to_the_bowl_still_fails_its_drop()
+    {
+        using var kitchen = new BonusRun<Avocado2Manager>("Avocado2Manager");
+        kitchen.TapAt(Caught);
+        var ball = kitchen.Level.Dropped.Single();
+        kitchen.Until(() => ball.Parent?.Name == "Catcher", within: 90);
+
+        // Out of the catcher's hold and far below the stand, where the level can no longer be found up its parents.
+        kitchen.Run.Scene.Tweens.Kill(ball);
+        ball.Position = new(0, ball.Get<Avocado_Ball2>().Floor - 1, 0);
+        kitchen.Until(() => !ball.IsAlive, within: 3);
+        Assert.Equal(1, kitchen.Level.failCount);
+        Assert.True(kitchen.Level.TakesTap);
+    }
+
+    [Fact]
     public void Each_missed_drop_fails_once_and_the_balls_left_lying_are_bounded()
     {
         using var kitchen = new BonusRun<Avocado2Manager>("Avocado2Manager");
