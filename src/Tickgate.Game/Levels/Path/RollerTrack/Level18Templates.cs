@@ -109,9 +109,14 @@ public static class Level18Templates
             ? Shape.Box(new(2.6f, 0.14f, 0.34f), 0.06f)
             : Shape.Capsule(0.13f, 1.3f).Turned(new(0, 0, 90)).At(new(0.65f, 0, 0.13f)) + Shape.Capsule(0.13f, 1.3f).Turned(new(0, 0, 90)).At(new(-0.65f, 0, -0.13f));
         var disk = toy.Rotor(0.92f, 1.3f, arm);
+        // The fifth toy chimes as a ball turns at the far rim of its track: the crossing, passed both ways, would ring
+        // one count twice.
         SceneObject? sensor = null;
         if (sublevel == 5)
-            sensor = root.Sensor("Chime", Shape.Sphere(0.1f), Tags.Haptic, crossing);
+        {
+            sensor = root.Sensor("Chime", Shape.Sphere(0.1f), Tags.Haptic, first[^1]);
+            root.Sensor("Chime2", Shape.Sphere(0.1f), Tags.Haptic, second[0]);
+        }
         root.Add(sublevel == 4
             ? Framing.Camera(new(0, 0.35f, 0), 10.2f, 33, yaw: yaw, prompt: "Tap to Launch")
             : Framing.Camera(new(0, 0.8f, 0), 8.2f, 28, yaw: yaw, prompt: "Tap to Launch"));
