@@ -64,6 +64,24 @@ public sealed class JarPathTests
     }
 
     [Fact]
+    public void The_turning_arm_counts_each_passage_of_its_gate_once_and_chimes_once_for_each()
+    {
+        var (name, win, _) = RecordedRun.Of("Level22.1");
+        using var run = new LabRun(Catalog.Game.Find(name)!, special: false);
+        PlayToScreen(run, win);
+
+        var fanfare = run.Moments.First(moment => moment is { Kind: "sound", Value: Sounds.LevelComplete }).Tick;
+        var passes = run.Moments.Where(moment => moment is { Kind: "haptic", Value: "light" } && moment.Tick > win[0] && moment.Tick <= fanfare)
+            .Select(moment => moment.Tick).ToArray();
+        string[] chimes = [Sounds.Achieve1, Sounds.Achieve2, Sounds.Achieve3, Sounds.Achieve4];
+        Assert.Equal([Sounds.Achieve1, Sounds.Achieve3, Sounds.Achieve4],
+            run.Moments.Where(moment => moment.Kind == "sound" && chimes.Contains(moment.Value)).Select(moment => moment.Value));
+        // The fourth passage wins; the ball is well out of the jar before its first.
+        Assert.Equal(4, passes.Length);
+        Assert.True(passes[0] - win[0] > GameTime.TicksPerSecond / 2, $"the first pass {passes[0] - win[0]} ticks after the tap");
+    }
+
+    [Fact]
     public void The_turning_arm_turns_on_through_a_failure_and_the_ball_goes_a_second_later()
     {
         var (name, _, lose) = RecordedRun.Of("Level22.1");

@@ -1,4 +1,5 @@
 using Tickgate.Game.Levels;
+using Tickgate.Game.Levels.Path.TouchStart;
 using Tickgate.Lab.Runs;
 using Tickgate.Tests.Levels.Runs;
 
@@ -21,5 +22,22 @@ public sealed class TouchStartTests
         Assert.Equal(6, run.Moments.Count(moment => moment is { Kind: "haptic", Value: "light" } && moment.Tick <= screen));
         var leg = 2 * GameTime.TicksPerSecond;
         Assert.InRange(screen - win[0], 3 * leg, 4 * leg);
+    }
+
+    [Fact]
+    public void Both_turnstiles_step_round_from_the_start_each_a_sixth_of_a_turn_a_cycle()
+    {
+        using var run = new LabRun(Catalog.Game.Find("Level9")!, special: false);
+        var level = run.Manager._level!.GetInChildren<Level9>().Single();
+        SceneObject[] turnstiles = [level.Platform1, level.Platform2];
+        var cycle = 2 * GameTime.TicksPerSecond;
+
+        // Each step turns a turnstile to a sixth of a turn on from where it stood when its steps began.
+        foreach (var steps in (ReadOnlySpan<int>)[1, 2])
+        {
+            run.RunTo(steps * cycle + 1);
+            foreach (var turnstile in turnstiles)
+                Assert.Equal(60f * steps, turnstile.LocalEuler.Y, 0.01f);
+        }
     }
 }

@@ -6,6 +6,6 @@ public static class TouchStartRuns
     public static readonly RecordedRun[] All =
     [
         new("Level6", [69], [27]),
-        new("Level9", [163], [1]),
+        new("Level9", [171], [1]),
     ];
 }

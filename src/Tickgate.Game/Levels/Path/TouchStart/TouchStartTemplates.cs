@@ -128,9 +128,10 @@ public static class TouchStartTemplates
             root.Post(palette, point with { Y = 0 }, point.Y - BallRadius * 2.2f, 0.04f);
         }
 
-        // The ball passes the turnstiles a quarter and three quarters into each leg.
-        var first = Turnstile(root, palette, curve.PointAt(0.146f), 0);
-        var second = Turnstile(root, palette, curve.PointAt(0.854f), 60);
+        // A sixth of the way in from either end the ball meets the turnstiles about 1.3 s apart in each leg; the nearer
+        // they stand to the middle, the shorter the moment at which a ball finds each clear in its turn.
+        var first = Turnstile(root, palette, curve.PointAt(0.166f), 0);
+        var second = Turnstile(root, palette, curve.PointAt(0.834f), 60);
         var start = path[0];
         var ball = NewBall<Level9Ball>(root, palette, start);
         root.Add(Framing.Camera(new(0.45f, 0.8f, 0.3f), 16.0f, 30, yaw: -40, prompt: "Tap to Roll"));
@@ -148,20 +149,25 @@ public static class TouchStartTemplates
         ball.Get<Level9Ball>().level9 = level;
     }
 
-    /// <summary>A turnstile of three arms on a post behind the rail, an arm pointing at the rail when <paramref name="offset"/> is 0.</summary>
+    /// <summary>
+    /// A turnstile of three arms on a post behind the rail, an arm pointing at the rail when <paramref name="offset"/> is 0.
+    /// The turnstile itself stands unturned, the pose its steps start from: each step turns it to a sixth of a turn on from
+    /// where it stands, so one built already a sixth round would never move. The offset turns the arms on their hub instead.
+    /// </summary>
     private static SceneObject Turnstile(SceneObject root, Palette palette, Vector3 crossing, float offset)
     {
         // Pointing at the rail an arm reaches just across it; a sixth of a turn round, its tip stays clear of the ball.
         const float behind = 1.0f, arm = 1.15f;
         var hub = crossing with { Z = behind };
         root.Post(palette, hub with { Y = 0 }, hub.Y - 0.12f, 0.09f);
-        var turnstile = root.Child("Turnstile", hub, new(0, offset, 0));
+        var turnstile = root.Child("Turnstile", hub);
         turnstile.Visual("Hub", Shape.Cylinder(0.2f, 0.24f, 0.07f), palette.Trim);
         for (var i = 0; i < 3; i++)
         {
             // An arm at 0° points along −z, at the rail.
-            var direction = Vector3.Transform(-Vector3.UnitZ, Angles.FromEuler(new(0, 120 * i, 0)));
-            turnstile.Solid("Arm", Shape.Capsule(0.1f, arm - 0.15f).Turned(new(90, 0, 0)).At(direction * ((arm + 0.15f) / 2), new(0, 120 * i, 0)),
+            var yaw = offset + 120 * i;
+            var direction = Vector3.Transform(-Vector3.UnitZ, Angles.FromEuler(new(0, yaw, 0)));
+            turnstile.Solid("Arm", Shape.Capsule(0.1f, arm - 0.15f).Turned(new(90, 0, 0)).At(direction * ((arm + 0.15f) / 2), new(0, yaw, 0)),
                 palette.Danger, tag: Tags.Enemy);
         }
 

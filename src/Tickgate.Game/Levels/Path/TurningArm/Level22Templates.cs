@@ -28,7 +28,9 @@ public static class Level22Templates
         var (parts, _) = obstacle(toy);
         var hoop = subLevel switch
         {
-            1 => (At: new Vector3(-1.72f, 1.75f, 0.47f), Along: new Vector3(0.75f, 0, -0.25f)),
+            // Half-way up the far slope, where the ball passes right through on each leg, out of the paddles' reach
+            // and clear of both ends: there it would still be in the hoop as it turned, and one pass would count twice.
+            1 => (At: Swoop[3], Along: new Vector3(1, 0, -0.275f)),
             2 => (At: new Vector3(-0.95f, 0.93f, 0), Along: Vector3.UnitX),
             _ => (At: new Vector3(0.95f, 0.93f, 0), Along: Vector3.UnitX),
         };

@@ -75,7 +75,9 @@ public static class CourseTemplates
         root.Solid("Ledge", Shape.Box(new(5.5f, 0.3f, 2.4f), 0.08f), palette.StandTop, new(edge - 2.75f, ledge - 0.15f, 0.35f));
         root.Solid("Cliff", Shape.Box(new(5.1f, ledge - 0.3f, 2.1f), 0.1f), palette.StandRim, new(edge - 2.85f, (ledge - 0.3f) / 2 - 0.5f + 0.25f, 0.35f));
         root.Solid("Platform", Shape.Box(new(6.1f, 0.3f, 1.8f), 0.08f), palette.StandTop, new(-0.85f, -0.15f, 0.2f));
-        var mat = root.Child("Mat", new(-2.75f, 0, 0));
+        // The mat stands a hair above the platform, clear of the contact reach: a springy pad bounces at any touch at
+        // all, and one resting on the platform would bounce the waiting runner as the level opens.
+        var mat = root.Child("Mat", new(-2.75f, 0.01f, 0));
         mat.Tag = Tags.Pass2;
         var pad = Shape.Box(new(2.2f, 0.12f, 1.2f), 0.05f).At(new(0, 0.06f, 0));
         mat.Add(new MeshRenderer(pad, new Material(palette.Gate, 0.5f)));

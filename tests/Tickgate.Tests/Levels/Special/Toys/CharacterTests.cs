@@ -1,4 +1,5 @@
 using Tickgate.Game.Levels.Special.Toys;
+using Tickgate.Tests.Levels.Runs;
 
 namespace Tickgate.Tests.Levels.Special.Toys;
 
@@ -30,5 +31,31 @@ public sealed class CharacterTests
 
         Assert.Equal([level.player2!, level.player1!], players);
         Assert.False(level.player2!.IsShown);
+    }
+
+    /// <summary>The springy mat bounces at any touch; standing on the platform, it would bounce as the level opened.</summary>
+    [Fact]
+    public void On_the_leap_course_the_mat_waits_still_until_the_runner_lands_on_it()
+    {
+        using var toy = new ToyRun<NewLevel16>("NewLevel16.1");
+        var mat = toy.Part("Mat");
+        var rest = mat.LocalPosition;
+        var bounced = false;
+        var win = RecordedRun.Of("NewLevel16.1").Win;
+        while (toy.Tick < win[0])
+        {
+            toy.Run.Step();
+            Assert.Equal(Runner.Idle, toy.Level.animator.GetInteger());
+            Assert.Equal(rest, mat.LocalPosition);
+        }
+
+        toy.TapAt(win[0]);
+        while (!toy.Heard("screen", "special-complete").Any() && toy.Tick < win[0] + 600)
+        {
+            toy.Run.Step();
+            bounced |= mat.LocalPosition != rest;
+        }
+
+        Assert.True(bounced, "the mat bounces under the runner that lands on it");
     }
 }
