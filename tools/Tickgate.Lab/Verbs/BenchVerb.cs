@@ -19,11 +19,15 @@ public static class BenchVerb
         var patterns = new Argument<string[]>("PATTERN") { Description = "Names, or prefixes ending in '*'; none measures all.", Arity = ArgumentArity.ZeroOrMore };
         var draw = new Option<bool>("--draw") { Description = "Also times frames drawn at 540×960, and counts their triangles and draw calls." };
         var command = new Command("bench", "Measures each template: a JSON array of {name, loadMs, tickMicros, tickP99Micros, idleBytesPerTick}.") { patterns, draw };
-        command.SetAction(result => Run(Catalog.Game, result.GetValue(patterns) ?? [], result.GetValue(draw), Console.Out, Console.Error));
+        command.SetAction(result => Run(Catalog.Game, result.GetValue(patterns) ?? [], result.GetValue(draw), Console.Out, Console.Error, oneCore: true));
         return command;
     }
 
-    public static int Run(Catalog catalog, IReadOnlyList<string> patterns, bool draw, TextWriter output, TextWriter progress)
+    /// <param name="oneCore">
+    /// Whether the timing holds the whole process to one core: only where the bench is the process, since every other
+    /// thread in it is held to that core too.
+    /// </param>
+    public static int Run(Catalog catalog, IReadOnlyList<string> patterns, bool draw, TextWriter output, TextWriter progress, bool oneCore)
     {
         var templates = Templates.Matching(catalog, patterns);
         using var painter = draw ? Painter.Open() : null;
@@ -37,7 +41,7 @@ public static class BenchVerb
             progress.WriteLine($"{template.Name}: finding a winning run");
             return (subject, Taps.Parse(Sweep.Runs(subject).Winning));
         }).ToList();
-        using var core = OneCore.Hold();
+        using var core = oneCore ? OneCore.Hold() : null;
         var rows = new List<Figures>();
         foreach (var (subject, taps) in runs)
         {
