@@ -26,6 +26,20 @@ public sealed class BeadLevelTests
         Assert.Equal(ticksToScreen, moments.First(moment => moment.Value is "level-complete").Tick - fanfare);
     }
 
+    /// <summary>The bottom bead slides as the abacus opens; a gate on its way would count and buzz before any touch.</summary>
+    [Fact]
+    public void The_abacus_is_quiet_until_touched_and_each_passage_of_its_gate_counts_once()
+    {
+        var win = RecordedRun.Of("Level10").Win;
+        var moments = Play("Level10", win);
+        Assert.DoesNotContain(moments, moment => moment.Kind == "haptic" && moment.Tick < win[0]);
+        var screen = moments.First(moment => moment.Value is "level-complete").Tick;
+        var passes = moments.Where(moment => moment is { Kind: "haptic", Value: "light" } && moment.Tick > win[0] && moment.Tick <= screen).ToArray();
+        // The bead passes the gate once a leg, early in one direction and late in the other.
+        Assert.Equal(4, passes.Length);
+        Assert.All(passes.Zip(passes.Skip(1)), pair => Assert.True(pair.Second.Tick - pair.First.Tick >= 40, $"passes at {pair.First.Tick} and {pair.Second.Tick}"));
+    }
+
     [Fact]
     public void The_touch_start_bead_that_fell_goes_back_to_its_start_and_can_win_from_there()
     {
@@ -34,14 +48,14 @@ public sealed class BeadLevelTests
         var later = win.Select(tap => tap + 120 * (lose[0] / 120 + 3)).ToArray();
         using var run = new LabRun(Catalog.Game.Find("Level10")!, special: false);
         var level = run.Manager._level!.GetInChildren<Level10>().Single();
-        var start = level.RightBead.Position;
+        var start = level.target.Position;
         var taps = lose.Concat(later).ToHashSet();
         while (run.Tick < later[0])
             run.RunTo(run.Tick + 1, taps);
 
         Assert.Single(run.Moments, moment => moment.Kind == "analytics" && moment.Value.StartsWith("Fail", StringComparison.Ordinal));
-        Assert.False(level.RightBead.IsDoomed);
-        Assert.Equal(start, level.RightBead.Position);
+        Assert.False(level.target.IsDoomed);
+        Assert.Equal(start, level.target.Position);
         Assert.True(level.TakesTap);
         while (run.Tick < Limit && !run.Moments.Any(moment => moment.Value is "level-complete"))
             run.RunTo(run.Tick + 1, taps);

@@ -20,6 +20,6 @@ public static class BeadRuns
         new("Level13.3", [38], [60]),
         new("Level13.4", [107], [60]),
         new("Level13.5", [142], [30]),
-        new("Level10", [122], [30]),
+        new("Level10", [91], [1]),
     ];
 }
