@@ -12,13 +12,7 @@ public static class AvocadoTemplate
 {
     public static LevelTemplate Template => new("AvocadoManager", Build);
 
-    private const float Lane = 0.9f, BallRadius = 0.2f, Hatch = 2.25f, PantryLength = 2.1f;
-
-    /// <summary>
-    /// The depth of the end-of-belt zone, across a pantry's back wall: a half, turned to run nose first, meets it once
-    /// past the pantry's mouth, and is tossed back up the belt under the roof, behind the front wall.
-    /// </summary>
-    private const float FinishDepth = 0.3f;
+    private const float Lane = 0.9f, BallRadius = 0.2f, Hatch = 2.25f;
 
     private static void Build()
     {
@@ -34,10 +28,6 @@ public static class AvocadoTemplate
             new(0, BallRadius, -0.9f), new(0, 0.6f, -1.4f), new(0, -0.1f, -1.95f), new(0, -0.42f, -2.05f)]);
         var left = Markers(root, "S_LeftAPos", [new(3.3f, 0, Lane), new(-3.3f, 0, Lane), new(-3.99f, 0, Lane)]);
         var right = Markers(root, "S_RightAPos", [new(-3.3f, 0, -Lane), new(3.3f, 0, -Lane), new(3.99f, 0, -Lane)]);
-        // Each belt runs into the far pantry, where its empty halves are tossed off its end. The zone keeps to the outer
-        // half of the belt's width, clear of the halves that the pantry sends out on the other belt, which start between the two.
-        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            root.Sensor("Finish", Shape.Box(new(FinishDepth, 0.5f, 0.5f)), Tags.Finish, new(side * (Hatch + PantryLength), 0.25f, side * -(Lane + 0.25f)));
         var confetti = root.Confetti(palette, 1.3f, new(0, 0.6f, -0.9f));
         root.Add(Framing.Camera(new(0, -0.1f, -2.0f), 15.5f, 50, prompt: "Tap to Throw"));
         root.Add(new AvocadoManager
@@ -111,7 +101,7 @@ public static class AvocadoTemplate
     /// <summary>A hatch over a belt's end: a roof, a back, two side walls, and a dark mouth the avocados go into.</summary>
     private static void Pantry(SceneObject root, Palette palette, float side)
     {
-        const float depth = 3.6f, height = 1.0f, length = PantryLength;
+        const float depth = 3.6f, height = 1.0f, length = 2.1f;
         var x = side * (Hatch + length / 2);
         var wood = palette.StandRim;
         root.Visual("Roof", Shape.Box(new(length + 0.2f, 0.16f, depth + 0.2f), 0.06f), palette.StandTop, new(x, height, 0));

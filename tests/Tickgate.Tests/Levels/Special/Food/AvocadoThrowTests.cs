@@ -26,25 +26,6 @@ public sealed class AvocadoThrowTests
     }
 
     [Fact]
-    public void An_empty_avocado_at_the_end_of_its_belt_is_tossed_off_and_goes_four_seconds_later()
-    {
-        using var kitchen = new BonusRun<AvocadoManager>("AvocadoManager");
-        kitchen.Run.RunTo(1);
-        var first = kitchen.Level.Object.GetInChildren<Avocado>().ToArray();
-        Assert.Equal(2, first.Length);
-
-        // Both halves of the first pair reach the far pantry together, just before their lanes end.
-        var tossed = kitchen.Until(() => !first[0].rigidbody.IsKinematic, within: 10 * 60);
-        Assert.All(first, avocado => Assert.False(avocado.rigidbody.IsKinematic));
-        Assert.All(first, avocado => Assert.True(Math.Abs(avocado.Object.Position.X) > 3, "tossed inside the pantry"));
-        kitchen.Run.RunTo(tossed + 4 * 60 - 2);
-        Assert.All(first, avocado => Assert.True(avocado.Object.IsAlive));
-        kitchen.Run.RunTo(tossed + 4 * 60 + 2);
-        Assert.All(first, avocado => Assert.False(avocado.Object.IsAlive));
-        Assert.Equal(0, kitchen.Level.failCount);
-    }
-
-    [Fact]
     public void A_ball_in_a_hollow_rides_with_its_avocado_taps_are_ignored_and_the_screen_opens_two_seconds_after_the_landing()
     {
         using var kitchen = new BonusRun<AvocadoManager>("AvocadoManager");
