@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Text.Json;
 using Tickgate.Game.Levels;
 using Tickgate.Lab.Runs;
 
@@ -22,7 +21,7 @@ public static class TryVerb
             using var run = new LabRun(template, Catalog.Game.KindOf(template.Name) == "special", result.GetValue(seed));
             run.RunTo(result.GetValue(ticks), tapTicks);
             foreach (var moment in run.Moments)
-                Console.Out.WriteLine(JsonSerializer.Serialize(new { tick = moment.Tick, kind = moment.Kind, value = moment.Value }));
+                Console.Out.WriteLine(moment.ToJson());
             return 0;
         });
         return command;
