@@ -89,8 +89,7 @@ public abstract class CounterLevel : LevelController
         if (LevelIsWon)
             return;
         failCount++;
-        if (strictly ? failCount > manager.failCountToEnableSkip : failCount >= manager.failCountToEnableSkip)
-            manager.ActivateSkipButton();
+        OfferSkip(failCount, strictly);
     }
 
     /// <summary>The attempt's flags cleared for the next tap, and the failure reported.</summary>

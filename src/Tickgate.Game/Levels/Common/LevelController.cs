@@ -106,4 +106,15 @@ public abstract class LevelController : Behaviour, ILevelProbe
     }
 
     protected static void Haptic() => Vibration.launchLighthaptic();
+
+    /// <summary>
+    /// The skip button, once there are enough failures: as many as the tuning asks, or more where a level compares
+    /// strictly, or a level's own threshold where its rules fix one.
+    /// </summary>
+    protected void OfferSkip(int failures, bool strictly = false, int? threshold = null)
+    {
+        var enough = threshold ?? manager.failCountToEnableSkip;
+        if (strictly ? failures > enough : failures >= enough)
+            manager.ActivateSkipButton();
+    }
 }

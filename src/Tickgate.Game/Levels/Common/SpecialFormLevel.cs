@@ -46,8 +46,7 @@ public abstract class SpecialFormLevel : LevelController
         if (LevelIsWon)
             return;
         failCount++;
-        if (failCount >= manager.failCountToEnableSkip)
-            manager.ActivateSkipButton();
+        OfferSkip(failCount);
     }
 
     protected void FailEvent() => Analytics.specialLevelFailEvent(manager.levelSetNumber);

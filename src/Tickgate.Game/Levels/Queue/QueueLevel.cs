@@ -86,8 +86,7 @@ public abstract class QueueLevel : EventLevel
         (wincount, failed) = (0, true);
         failcount++;
         Buzzer.StopHaptics();
-        if (failcount >= manager.failCountToEnableSkip)
-            manager.ActivateSkipButton();
+        OfferSkip(failcount);
         Analytics.levelFailEvent();
         (clicked, iswin) = (false, false);
     }

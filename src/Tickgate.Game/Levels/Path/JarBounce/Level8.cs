@@ -103,8 +103,7 @@ public sealed class Level8 : CounterLevel
         initialized = true;
         failCount++;
         // This level offers the skip from the second failure, whatever the tuning says.
-        if (failCount >= 2)
-            manager.ActivateSkipButton();
+        OfferSkip(failCount, threshold: 2);
         yield return Wait.Seconds(0.5f);
 
         var ball = BallPrefab();

@@ -138,7 +138,8 @@ public sealed partial class Level18
         if (initialized || !failed)
             yield break;
         failCount++;
-        manager.ActivateSkipButton();
+        // The skip comes with the first failure, whatever the tuning says.
+        OfferSkip(failCount, threshold: 1);
         initialized = true;
         yield return Wait.Seconds(0.5f);
         Home(Ball1, _initPos1, _initRot1, shown: true);

@@ -92,8 +92,7 @@ public sealed partial class DominoLevel_1 : EventLevel
             levelFailCount++;
             After(destroyDuration, Respawn);
             started = false;
-            if (levelFailCount >= manager.failCountToEnableSkip)
-                manager.ActivateSkipButton();
+            OfferSkip(levelFailCount);
             Analytics.levelFailEvent();
         }
         else if (currentball is null)

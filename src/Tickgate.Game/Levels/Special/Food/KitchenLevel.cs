@@ -37,8 +37,7 @@ public abstract class KitchenLevel : LevelController
     /// <summary>The skip button once there are enough failures, and the failure reported as one.</summary>
     protected void ReportFailure(int failures)
     {
-        if (failures >= manager.failCountToEnableSkip)
-            manager.ActivateSkipButton();
+        OfferSkip(failures);
         Analytics.levelFailEvent();
     }
 

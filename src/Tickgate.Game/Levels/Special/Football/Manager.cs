@@ -91,8 +91,7 @@ public sealed class Manager : LevelController
     public void ballFailed()
     {
         failCount++;
-        if (failCount >= 1)
-            manager.ActivateSkipButton();
+        OfferSkip(failCount, threshold: 1);
     }
 
     /// <summary>A goal. The first goal alone counts: the level ends once.</summary>

@@ -98,8 +98,7 @@ public sealed class CakeCut_Set_10 : LevelController
         failCount++;
         Haptic();
         Buzzer.StopHaptics();
-        if (failCount >= manager.failCountToEnableSkip)
-            manager.ActivateSkipButton();
+        OfferSkip(failCount);
         s?.Kill();
         knife.LocalEuler = new(0, 180, 0);
         KnifeParant.LocalEuler = new(0, 0, 18);

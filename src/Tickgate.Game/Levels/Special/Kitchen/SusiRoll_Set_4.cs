@@ -86,8 +86,7 @@ public sealed class SusiRoll_Set_4 : LevelController, IGeneratePath
         s?.Kill();
         failcount++;
         Haptic();
-        if (failcount >= manager.failCountToEnableSkip)
-            manager.ActivateSkipButton();
+        OfferSkip(failcount);
         knife.LocalEuler = new(0, 180, 0);
         knifeParant.LocalEuler = new(0, 0, -18);
         (clicked, iswin) = (false, false);

@@ -83,7 +83,8 @@ public sealed class Level15 : CounterLevel
             yield break;
         Scene.Log.Write("Failed");
         failCount++;
-        manager.ActivateSkipButton();
+        // The skip comes with the first failure, whatever the tuning says.
+        OfferSkip(failCount, threshold: 1);
         initialized = true;
         yield return Wait.Seconds(1);
         target.Destroy();

@@ -96,8 +96,7 @@ public sealed class Domino_Bonus : LevelController
         Audio.Play(Sounds.PendulumHit);
         Pendulums.LocalEuler = new(0, 0, 25);
         Haptic();
-        if (failcount >= manager.failCountToEnableSkip)
-            manager.ActivateSkipButton();
+        OfferSkip(failcount);
         clicked = false;
         Analytics.levelFailEvent();
     }

@@ -127,8 +127,7 @@ public sealed class Heart_SpecialLevel : LevelController
         failCount++;
         failures++;
         Haptic();
-        if (failCount >= manager.failCountToEnableSkip)
-            manager.gamePlayUI.ActivateSkipBtn();
+        OfferSkip(failCount);
         Scene.Log.Write("All sequancekill");
         Heart.Hide();
         var broken = BrokenHeart();

@@ -105,8 +105,7 @@ public sealed class NewBananaLevel : LevelController
         if (levelFailed)
             return;
         failCount++;
-        if (failCount >= 1)
-            manager.ActivateSkipButton();
+        OfferSkip(failCount, threshold: 1);
         levelFailed = true;
         var hit = player;
         hit.Get<RigidBody>().AddForce(new(0, 1, -1), ForceMode.Impulse);

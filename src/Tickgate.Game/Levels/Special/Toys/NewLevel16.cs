@@ -136,8 +136,7 @@ public sealed class NewLevel16 : LevelController
             return;
         (walk, failed) = (false, true);
         killCount++;
-        if (killCount > manager.failCountToEnableSkip)
-            manager.ActivateSkipButton();
+        OfferSkip(killCount, strictly: true);
         Haptic();
         if (sublevel == 2)
         {

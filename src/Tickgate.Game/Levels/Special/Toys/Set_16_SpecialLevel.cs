@@ -113,7 +113,6 @@ public sealed class Set_16_SpecialLevel : LevelController
         Haptic();
         Buzzer.StopHaptics();
         clicked = false;
-        if (failCount >= manager.failCountToEnableSkip)
-            manager.ActivateSkipButton();
+        OfferSkip(failCount);
     }
 }

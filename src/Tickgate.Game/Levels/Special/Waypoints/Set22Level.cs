@@ -127,8 +127,7 @@ public abstract class Set22Level : LevelController
     protected void CountFailure()
     {
         failcount++;
-        if (failcount >= manager.failCountToEnableSkip)
-            manager.ActivateSkipButton();
+        OfferSkip(failcount);
     }
 
     protected void ReopenTap()

@@ -108,7 +108,8 @@ public sealed class BonusLevel2 : CounterLevel, IGatePendulumLevel
             yield break;
         initialized = true;
         failCount++;
-        manager.ActivateSkipButton();
+        // The skip comes with the first failure, whatever the tuning says.
+        OfferSkip(failCount, threshold: 1);
         if (subLevel == 5)
         {
             Pendulum.Hide();

@@ -75,8 +75,7 @@ public abstract class CarriedLevel : LevelController
     protected void CountFailure()
     {
         failCount++;
-        if (failCount >= manager.failCountToEnableSkip)
-            manager.ActivateSkipButton();
+        OfferSkip(failCount);
     }
 
     /// <summary>The carrier's haptic buzz through one period, starting a tenth of it late.</summary>

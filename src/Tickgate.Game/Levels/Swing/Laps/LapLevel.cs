@@ -172,8 +172,7 @@ public abstract class LapLevel : LevelController
         Haptic();
         Buzzer.StopHaptics();
         Audio.Play(Sounds.PendulumHit);
-        if (failCount >= manager.failCountToEnableSkip)
-            manager.ActivateSkipButton();
+        OfferSkip(failCount);
         mytween?.Kill();
         Spinner.LocalEuler = Rest;
         _iswin = null;

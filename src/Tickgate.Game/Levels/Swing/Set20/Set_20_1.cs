@@ -90,8 +90,7 @@ public sealed class Set_20_1 : EventLevel
             s2?.Kill();
         }
 
-        if (failcount >= manager.failCountToEnableSkip)
-            manager.ActivateSkipButton();
+        OfferSkip(failcount);
         Analytics.levelFailEvent();
         Penulum1.LocalEuler = Rest;
         clicked = false;

@@ -54,8 +54,7 @@ public sealed class Set_20_2 : EventLevel
         Pendulam.RotateLocal(new(Pendulam.Euler.X, 20, 5), 1, Turn.Full).OnComplete(() =>
         {
             Pendulam.LocalEuler = Rest;
-            if (failcount >= manager.failCountToEnableSkip)
-                manager.ActivateSkipButton();
+            OfferSkip(failcount);
             Analytics.levelFailEvent();
             clicked = false;
             iswin = false;

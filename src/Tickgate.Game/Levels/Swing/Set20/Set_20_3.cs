@@ -76,8 +76,7 @@ public sealed class Set_20_3 : EventLevel
         {
             Pendulam.LocalEuler = Rest;
             Ring.LocalEuler = RingRest;
-            if (failcount >= manager.failCountToEnableSkip)
-                manager.ActivateSkipButton();
+            OfferSkip(failcount);
             Analytics.levelFailEvent();
             clicked = false;
             iswin = false;

@@ -75,8 +75,7 @@ public sealed class Set_20_4 : EventLevel
         Pandulam.RotateLocal(new(Pandulam.Euler.X, 20, 5), 1, Turn.Full).OnComplete(() =>
         {
             Pandulam.LocalEuler = Rest;
-            if (failcount >= manager.failCountToEnableSkip)
-                manager.ActivateSkipButton();
+            OfferSkip(failcount);
             Analytics.levelFailEvent();
             clicked = false;
             iswin = false;

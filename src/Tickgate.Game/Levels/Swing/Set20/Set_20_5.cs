@@ -77,8 +77,7 @@ public sealed class Set_20_5 : EventLevel
             copy.Destroy();
             clicked = false;
         });
-        if (failcount >= manager.failCountToEnableSkip)
-            manager.ActivateSkipButton();
+        OfferSkip(failcount);
         Analytics.levelFailEvent();
         iswin = false;
     }

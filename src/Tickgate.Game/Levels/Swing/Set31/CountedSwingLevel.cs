@@ -58,8 +58,7 @@ public abstract class CountedSwingLevel : EventLevel
         {
             pendulum.LocalEuler = rest;
             alsoAtRest?.Invoke();
-            if (failcount >= manager.failCountToEnableSkip)
-                manager.ActivateSkipButton();
+            OfferSkip(failcount);
             Analytics.levelFailEvent();
             iswin = false;
             clicked = false;

@@ -103,8 +103,7 @@ public sealed partial class Set39 : LevelController
         failed = true;
         failcount++;
         Buzzer.StopHaptics();
-        if (failcount >= manager.failCountToEnableSkip)
-            manager.ActivateSkipButton();
+        OfferSkip(failcount);
         After(1, ResetBall);
         Analytics.levelFailEvent();
         iswin = false;

@@ -82,8 +82,7 @@ public sealed class Level35 : CountedSwingLevel
         failed = true;
         failcount++;
         Buzzer.StopHaptics();
-        if (failcount >= manager.failCountToEnableSkip)
-            manager.ActivateSkipButton();
+        OfferSkip(failcount);
         t2?.Kill();
         t3?.Kill();
         ResetAfter(1, () =>
