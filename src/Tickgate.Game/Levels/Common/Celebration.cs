@@ -45,11 +45,11 @@ public static class Celebration
     public static void EndRegular(Behaviour owner, bool popUp) =>
         Helper.Execute(owner, popUp ? GameManager.Instance.LoadSpecialLevelPopUp : GameManager.Instance.LoadLevelCompleteUI, popUp ? 0.5f : 1.5f);
 
-    /// <summary>One more hint and the special-level complete screen.</summary>
-    public static void EndSpecial()
+    /// <summary>One more hint, or as many as the level gives, and the special-level complete screen.</summary>
+    public static void EndSpecial(int hints = 1)
     {
         var manager = GameManager.Instance;
-        manager.tipCount++;
+        manager.tipCount += hints;
         manager.LoadSpecialLevelCompleteUI();
     }
 }

@@ -37,21 +37,35 @@ public abstract class EventLevel : LevelController
         manager.StartHintAnimation(sweep);
     }
 
-    /// <summary>One counted pass; more than the tuned number in one attempt completes the level.</summary>
+    /// <summary>One counted pass: the chime, and the ending once the attempt has counted enough.</summary>
     public void win()
     {
+        if (levelCompleteInitiated && !CountsAfterCompletion)
+            return;
         wincount++;
         PlaySound();
         iswin = true;
-        if (wincount <= manager.repeatToPass || levelCompleteInitiated)
+        if (!Completes || levelCompleteInitiated)
             return;
         levelCompleteInitiated = true;
-        After(0.5f, () => Celebration.Celebrate(this, confetti));
-        After(2, () =>
-        {
-            Analytics.levelEndsEvent();
-            manager.LoadLevelCompleteUI();
-        });
+        After(0.5f, Celebrate);
+        After(2, End);
+    }
+
+    /// <summary>Whether the attempt has counted enough: more passes than the tuned number, unless the level says otherwise.</summary>
+    protected virtual bool Completes => wincount > manager.repeatToPass;
+
+    /// <summary>Whether a pass after the completion has begun still counts and chimes.</summary>
+    protected virtual bool CountsAfterCompletion => true;
+
+    /// <summary>Praise, the hint bar's step and the fanfare, half a second after the completing pass; confetti after.</summary>
+    protected virtual void Celebrate() => Celebration.Celebrate(this, confetti);
+
+    /// <summary>The level-end event and the complete screen, two seconds after the completing pass.</summary>
+    protected virtual void End()
+    {
+        Analytics.levelEndsEvent();
+        manager.LoadLevelCompleteUI();
     }
 
     public void PlaySound() => Chime.PlaySound(wincount);

@@ -36,9 +36,15 @@ public abstract class SpecialFormLevel : LevelController
             return;
         Haptic();
         isLevelCompleted = true;
-        Celebration.Celebrate(this, confetti, hintBar: false);
-        After(1, Celebration.EndSpecial);
+        Celebration.Celebrate(this, confetti, hintBar: StepsHintBar);
+        After(1, () => Celebration.EndSpecial(HintsWon));
     }
+
+    /// <summary>Whether the ending steps the hint bar, as a regular level's does; most bonus levels are not on it.</summary>
+    protected virtual bool StepsHintBar => false;
+
+    /// <summary>The hints the ending gives.</summary>
+    protected virtual int HintsWon => 1;
 
     /// <summary>The bookkeeping that every special failure shares: the count, the skip button and the analytics.</summary>
     protected void CountFailure()

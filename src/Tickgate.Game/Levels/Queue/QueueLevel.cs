@@ -24,9 +24,6 @@ public abstract class QueueLevel : EventLevel
     /// <summary>When the arrow starts after set-up, and the seconds of one sweep.</summary>
     protected abstract (float After, float Sweep) TimedHint { get; }
 
-    /// <summary>Whether a success after the completion has begun still counts and chimes.</summary>
-    protected virtual bool CountsAfterCompletion => true;
-
     protected override void SetUp()
     {
         (levelCompleteInitiated, tipAnimStarted, failed) = (false, false, false);
@@ -57,26 +54,11 @@ public abstract class QueueLevel : EventLevel
         Queue.NextBall(moveUp, newBall);
     }
 
-    /// <summary>One success. The first schedules the completion; whether later ones chime is the level's.</summary>
-    public new void win()
-    {
-        if (levelCompleteInitiated && !CountsAfterCompletion)
-            return;
-        wincount++;
-        PlaySound();
-        iswin = true;
-        if (levelCompleteInitiated)
-            return;
-        levelCompleteInitiated = true;
-        After(0.5f, Celebrate);
-        After(2, End);
-    }
+    /// <summary>The first success completes the level.</summary>
+    protected override bool Completes => true;
 
-    /// <summary>Praise, the hint bar's step and the fanfare; confetti half a second later.</summary>
-    protected virtual void Celebrate() => Celebration.Celebrate(this, confetti);
-
-    /// <summary>The level-complete screen, two seconds after the first success.</summary>
-    protected virtual void End() => manager.LoadLevelCompleteUI();
+    /// <summary>The level-complete screen, two seconds after the first success, without a level-end event here.</summary>
+    protected override void End() => manager.LoadLevelCompleteUI();
 
     /// <summary>A ball has failed: the count, the skip button and the report; the next tap sends the next ball at once.</summary>
     public void Fail()

@@ -139,7 +139,7 @@ public sealed partial class DominoLevel_1 : EventLevel
         Analytics.levelEndsEvent();
     }
 
-    private void Celebrate()
+    protected override void Celebrate()
     {
         manager.UpdateProgressBar();
         manager.ShowComments();

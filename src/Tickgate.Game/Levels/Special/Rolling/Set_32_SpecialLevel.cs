@@ -97,20 +97,10 @@ public sealed class Set_32_SpecialLevel : SpecialFormLevel
         ActivateBtn();
     }
 
-    /// <summary>The special ending, with the hint bar's step and three hints more.</summary>
-    public new void LevelCompleteTrigger()
-    {
-        if (isLevelCompleted)
-            return;
-        Haptic();
-        isLevelCompleted = true;
-        Celebration.Celebrate(this, confetti);
-        After(1, () =>
-        {
-            manager.tipCount += 3;
-            manager.LoadSpecialLevelCompleteUI();
-        });
-    }
+    /// <summary>The special ending steps the hint bar and gives three hints.</summary>
+    protected override bool StepsHintBar => true;
+
+    protected override int HintsWon => 3;
 
     // The button belongs to the HUD and outlives the level: a level replaced while armed must not leave a launch on it.
     protected override void OnDestroy()

@@ -36,5 +36,5 @@ public sealed class SpecialLevel1 : Level1
     protected override void StopMotions() => StopRun();
 
     /// <summary>The special ending: the screen with one hint more, sooner on the fourth variant.</summary>
-    protected override void End() => After(subLevel == 4 ? 0.5f : 1.5f, Celebration.EndSpecial);
+    protected override void End() => After(subLevel == 4 ? 0.5f : 1.5f, () => Celebration.EndSpecial());
 }

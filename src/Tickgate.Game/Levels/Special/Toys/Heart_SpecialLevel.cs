@@ -111,7 +111,7 @@ public sealed class Heart_SpecialLevel : LevelController
         Haptic();
         isLevelCompleted = true;
         Celebration.Celebrate(this, confetti);
-        After(1, Celebration.EndSpecial);
+        After(1, () => Celebration.EndSpecial());
     }
 
     /// <summary>The heart has met a hazard: every tween of the game stops, whether or not an attempt is running.</summary>

@@ -10,19 +10,10 @@ public abstract class CountedSwingLevel : EventLevel
     /// <summary>Whether the completion waits for one count more than the tuned number, or only for the number.</summary>
     protected virtual bool CompletesOnTunedCount => false;
 
-    /// <summary>One counted swing; enough of them in one attempt complete the level, without a level-end event here.</summary>
-    public new void win()
-    {
-        wincount++;
-        PlaySound();
-        iswin = true;
-        var enough = CompletesOnTunedCount ? wincount >= manager.repeatToPass : wincount > manager.repeatToPass;
-        if (!enough || levelCompleteInitiated)
-            return;
-        levelCompleteInitiated = true;
-        After(0.5f, () => Celebration.Celebrate(this, confetti));
-        After(2, manager.LoadLevelCompleteUI);
-    }
+    protected override bool Completes => CompletesOnTunedCount ? wincount >= manager.repeatToPass : wincount > manager.repeatToPass;
+
+    /// <summary>The complete screen, without a level-end event here.</summary>
+    protected override void End() => manager.LoadLevelCompleteUI();
 
     /// <summary>Every tap begins so: a tap of the hand, the start sound, and the prompt gone.</summary>
     protected void BeginSwing()
