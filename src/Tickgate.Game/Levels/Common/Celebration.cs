@@ -41,6 +41,26 @@ public static class Celebration
         confetti.Object.Hide();
     }
 
+    /// <summary>
+    /// The bonus levels' ending: after a pause (none: at once), praise and the fanfare without the hint bar's step, one
+    /// more hint, confetti, and the special-level complete screen a while after the celebration.
+    /// </summary>
+    /// <param name="after">From the win to the celebration.</param>
+    /// <param name="screenAfter">From the celebration to the complete screen.</param>
+    public static void EndSpecially(Behaviour owner, ParticleEffect? confetti, float after, float screenAfter)
+    {
+        if (after > 0)
+        {
+            Helper.Execute(owner, () => EndSpecially(owner, confetti, 0, screenAfter), after);
+            return;
+        }
+
+        var manager = GameManager.Instance;
+        Celebrate(owner, confetti, hintBar: false);
+        manager.tipCount++;
+        Helper.Execute(owner, manager.LoadSpecialLevelCompleteUI, screenAfter);
+    }
+
     /// <summary>The level-complete screen, or the pop-up path on a set's pop-up sub-level, after the usual pause.</summary>
     public static void EndRegular(Behaviour owner, bool popUp) =>
         Helper.Execute(owner, popUp ? GameManager.Instance.LoadSpecialLevelPopUp : GameManager.Instance.LoadLevelCompleteUI, popUp ? 0.5f : 1.5f);

@@ -37,6 +37,7 @@ public abstract class CounterLevel : LevelController
     }
 
     public override int Failures => failCount;
+    protected override bool HintInUse => tipEnabled;
     public override bool HasHintCue => Window is not null;
 
     protected override void Start()
@@ -73,15 +74,6 @@ public abstract class CounterLevel : LevelController
 
     /// <summary>The start method, from the tap gate.</summary>
     public abstract void StartGame();
-
-    /// <summary>Pops the arrow if a hint is in use, hides the prompt and taps the hand: every start begins so.</summary>
-    protected void BeginAttempt()
-    {
-        if (tipEnabled)
-            manager.ArrowPop();
-        manager.HideTapToDrop();
-        Haptic();
-    }
 
     /// <summary>One more failure, and the skip button once there are enough; some levels compare strictly.</summary>
     protected void CountFailure(bool strictly = false)

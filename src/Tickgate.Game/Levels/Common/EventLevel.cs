@@ -18,6 +18,7 @@ public abstract class EventLevel : LevelController
     public bool tipEnabled => Ladder.tipEnabled;
 
     public override int Failures => failcount;
+    protected override bool HintInUse => tipEnabled;
     public override bool HasHintCue => true;
 
     protected override void Start()

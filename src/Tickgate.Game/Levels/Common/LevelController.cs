@@ -85,6 +85,26 @@ public abstract class LevelController : Behaviour, ILevelProbe
 
     protected void After(float seconds, Action action) => Helper.Execute(this, action, seconds);
 
+    /// <summary>
+    /// The attempt's opening, as every start makes it: the arrow popped where a hint is in use (unless the level's rules
+    /// leave it), the prompt hidden, and the start sound and a tap of the hand, in the order the level's rules give.
+    /// </summary>
+    protected void BeginAttempt(Opening opening = Opening.SoundThenTap, bool popArrow = true)
+    {
+        if (popArrow && HintInUse)
+            manager.ArrowPop();
+        manager.HideTapToDrop();
+        if (opening is Opening.TapThenSound)
+            Haptic();
+        if (opening is Opening.SoundThenTap or Opening.TapThenSound or Opening.Sound)
+            Audio.Play(Sounds.BallBounce);
+        if (opening is Opening.SoundThenTap or Opening.Tap)
+            Haptic();
+    }
+
+    /// <summary>Whether a hint is in use, so that an attempt pops the arrow: the forms with a hint ladder say.</summary>
+    protected virtual bool HintInUse => false;
+
     /// <summary>Marks the start of an attempt, for <see cref="ResetAfter"/>.</summary>
     protected void CountAttempt() => attempts++;
 

@@ -76,7 +76,7 @@ public sealed partial class Level19 : CounterLevel
         Audio.Play(Sounds.BallBounce);
         trampHit = false;
         ballDropped++;
-        BeginAttempt();
+        BeginAttempt(Opening.Tap);
         initialized = false;
 
         var x = BallJar.Position.X;

@@ -57,7 +57,7 @@ public sealed class Level8 : CounterLevel
     {
         Audio.Play(Sounds.BallBounce);
         initialized = false;
-        BeginAttempt();
+        BeginAttempt(Opening.Tap);
         jiggleBalls();
         if (subLevel == 1)
         {

@@ -91,7 +91,7 @@ public sealed class NewLevel17 : CounterLevel
     {
         Audio.Play(Sounds.BallBounce);
         initialized = false;
-        BeginAttempt();
+        BeginAttempt(Opening.Tap);
         StartBallTween();
         if (subLevel != 5)
             jiggleBalls();

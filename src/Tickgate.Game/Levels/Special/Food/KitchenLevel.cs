@@ -26,12 +26,7 @@ public abstract class KitchenLevel : LevelController
         if (levelCompleteInitiated)
             return;
         levelCompleteInitiated = true;
-        After(after, () =>
-        {
-            Celebration.Celebrate(this, confetti, hintBar: false);
-            manager.tipCount++;
-            After(screenAfter, manager.LoadSpecialLevelCompleteUI);
-        });
+        Celebration.EndSpecially(this, confetti, after, screenAfter);
     }
 
     /// <summary>The skip button once there are enough failures, and the failure reported as one.</summary>

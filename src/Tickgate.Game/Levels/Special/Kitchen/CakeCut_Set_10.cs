@@ -89,7 +89,7 @@ public sealed class CakeCut_Set_10 : LevelController
         Haptic();
         _isWinLaunched = true;
         Buzzer.StopHaptics();
-        KitchenEnding.Start(this, confetti, screenAfter: 1.5f);
+        Celebration.EndSpecially(this, confetti, after: 0.5f, screenAfter: 1);
     }
 
     /// <summary>The blade touched a candle: the knife is put back at rest and the strokes count from nothing.</summary>

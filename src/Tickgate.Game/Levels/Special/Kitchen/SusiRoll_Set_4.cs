@@ -74,7 +74,7 @@ public sealed class SusiRoll_Set_4 : LevelController, IGeneratePath
         if (levelCompleteInitiated)
             return;
         levelCompleteInitiated = true;
-        KitchenEnding.Start(this, confetti, screenAfter: 2);
+        Celebration.EndSpecially(this, confetti, after: 0.5f, screenAfter: 1.5f);
     }
 
     /// <summary>

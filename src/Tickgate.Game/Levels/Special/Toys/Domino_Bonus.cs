@@ -84,7 +84,7 @@ public sealed class Domino_Bonus : LevelController
         (iswin, levelCompleteLaunched) = (true, true);
         Haptic();
         Buzzer.StopHaptics();
-        BonusEnding.Celebrate(this, confetti, after: 1);
+        Celebration.EndSpecially(this, confetti, after: 1, screenAfter: 1);
     }
 
     public void Kill()

@@ -190,6 +190,6 @@ public sealed class NewLevel16 : LevelController
         Haptic();
         levelCompleteInitialized = true;
         if (sublevel is 1 or 2)
-            BonusEnding.Celebrate(this, confetti, after: sublevel == 1 ? 0 : 2);
+            Celebration.EndSpecially(this, confetti, after: sublevel == 1 ? 0 : 2, screenAfter: 1);
     }
 }

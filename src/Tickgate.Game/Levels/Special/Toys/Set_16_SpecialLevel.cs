@@ -100,7 +100,7 @@ public sealed class Set_16_SpecialLevel : LevelController
     public void Win()
     {
         Haptic();
-        BonusEnding.Celebrate(this, confetti, after: 1);
+        Celebration.EndSpecially(this, confetti, after: 1, screenAfter: 1);
     }
 
     public void GameOver()

@@ -25,7 +25,7 @@ public sealed partial class Set29 : CounterLevel
 
     public override void StartGame()
     {
-        BeginAttempt();
+        BeginAttempt(Opening.Tap);
         Audio.Play(Sounds.BallBounce);
         (started, failed) = (true, false);
         var d = duration;
