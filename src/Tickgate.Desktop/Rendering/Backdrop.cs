@@ -5,6 +5,9 @@ namespace Tickgate.Desktop.Rendering;
 /// <summary>The sky behind the scene: a gradient from the top of the view to its bottom.</summary>
 internal static class Backdrop
 {
+    /// <summary>The gradient is one rectangle: two triangles.</summary>
+    public const int Triangles = 2;
+
     public static void Draw((Rgba Top, Rgba Bottom) colours, int width, int height)
     {
         Rlgl.DisableDepthTest();

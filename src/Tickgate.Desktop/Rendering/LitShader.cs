@@ -71,6 +71,7 @@ internal static class LitShader
             float gloss = surface.x;
             float facing = dot(n, toLight);
             float lit = facing > 0.0 ? lightReaching(n) * smoothstep(0.0, 0.25, facing) : 0.0;
+            // The weights from here on are art tuning, set by eye on the contact sheets.
             float diffuse = max(facing, 0.0) * 0.8 + 0.2 * (facing * 0.5 + 0.5);
             vec3 ambient = mix(ground, sky, n.y * 0.5 + 0.5);
             vec3 colour = base.rgb * (ambient * 0.6 + lightColour * diffuse * mix(0.1, 1.0, lit) * 0.52);

@@ -4,6 +4,9 @@ namespace Tickgate.Desktop.Rendering;
 internal sealed class MeshCache : IDisposable
 {
     private const int KeepFrames = 600;
+
+    /// <summary>How often, in frames, the cache looks for meshes gone unused: every two seconds at sixty frames a second.</summary>
+    private const int SweepFrames = 120;
     private const float Coarse = 1e6f;
 
     private readonly Dictionary<(Shape, float, bool), GpuMesh> meshes = [];
@@ -49,7 +52,7 @@ internal sealed class MeshCache : IDisposable
     public void Sweep()
     {
         frame++;
-        if (frame % 120 != 0)
+        if (frame % SweepFrames != 0)
             return;
         foreach (var (key, mesh) in meshes.Where(entry => frame - entry.Value.LastUsed > KeepFrames).ToList())
         {

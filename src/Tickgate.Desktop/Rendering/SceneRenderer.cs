@@ -15,6 +15,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly MeshCache meshes = new();
     private readonly List<DrawItem> items = [];
     private readonly List<DrawItem> glass = [];
+    private readonly List<(MeshRenderer Renderer, Bounds Local, Bounds World)> sized = [];
     private readonly ShadowMap shadows;
     private readonly LitMaterial lit = new();
     private readonly DepthMaterial depth = new();
@@ -44,7 +45,7 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.Viewport(0, 0, width, height);
         Rlgl.ClearScreenBuffers();
         Backdrop.Draw(scene.Camera.Backdrop, width, height);
-        Stats.Count(2);
+        Stats.Count(Backdrop.Triangles);
 
         var camera = scene.Camera;
         var (near, far) = Projection.Planes(camera, bounds);
@@ -91,7 +92,7 @@ public sealed class SceneRenderer : IDisposable
     {
         items.Clear();
         glass.Clear();
-        var sized = new List<(MeshRenderer Renderer, Bounds Local, Bounds World)>();
+        sized.Clear();
         var bounds = Bounds.Empty;
         foreach (var renderer in scene.Root.GetInChildren<MeshRenderer>())
         {

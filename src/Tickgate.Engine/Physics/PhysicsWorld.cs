@@ -76,9 +76,8 @@ public sealed partial class PhysicsWorld : IDisposable
         bodyStates.Clear();
     }
 
-    internal void Step(float seconds, long tick)
+    internal void Step(float seconds)
     {
-        _ = tick;
         if ((colliders.Count == 0 && bodies.Count == 0) || seconds <= 0)
         {
             Steps++;

@@ -101,7 +101,7 @@ public sealed class Scene : IDisposable
         for (var i = 0; i < Animators.Count; i++)
             Animators[i].Advance(Time.Scale);
         Behaviours.StartNew();
-        Physics.Step(Time.Delta, Time.Tick);
+        Physics.Step(Time.Delta);
         for (var i = 0; i < Particles.Count; i++)
             Particles[i].Advance(Time.Delta);
         Routines.RunEndOfTick();

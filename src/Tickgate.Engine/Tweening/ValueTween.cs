@@ -1,6 +1,6 @@
 namespace Tickgate.Engine.Tweening;
 
-/// <summary>A tween of one value.</summary>
+/// <summary>A tween of one value. Like every tween, it eases <see cref="Eases.OutQuad"/> until told otherwise.</summary>
 /// <param name="target">The object whose life the tween shares.</param>
 /// <param name="seconds">The length of one cycle.</param>
 /// <param name="begin">Reads the start value, and returns what writes the value for a progress: 0 at the start, 1 at the end, more in incremental loops.</param>

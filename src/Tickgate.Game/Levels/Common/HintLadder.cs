@@ -1,8 +1,9 @@
 namespace Tickgate.Game.Levels.Common;
 
 /// <summary>
-/// The three hint steps that a regular level runs each frame, each once per level object: the arrow bar once a hint
-/// is spent, the attention loop after failures, and the hint button.
+/// The hint steps that a regular level runs each frame, each once per level object: the arrow bar once a hint is
+/// spent, then (where the level has one) its hint window's cue, then the attention loop after failures and the hint
+/// button.
 /// </summary>
 /// <param name="logTag">What the level's diagnostic line starts with when the arrow bar comes on.</param>
 public sealed class HintLadder(GameManager manager, string logTag = LevelController.DefaultLogTag)
@@ -11,7 +12,7 @@ public sealed class HintLadder(GameManager manager, string logTag = LevelControl
     public bool hintafterFailActivated { get; private set; }
     public bool hintButtonActivated { get; private set; }
 
-    /// <summary>Step a: a hint is in use, so the arrow bar shows and the hint button goes.</summary>
+    /// <summary>The spent hint: a hint is in use, so the arrow bar shows and the hint button goes.</summary>
     public void ShowSpentHint(int failures)
     {
         if (!manager.isTipEnabled || tipEnabled || failures < manager.failCountToEnableHint)
@@ -22,7 +23,10 @@ public sealed class HintLadder(GameManager manager, string logTag = LevelControl
         manager.HideHintButton();
     }
 
-    /// <summary>Steps c and d: the attention loop after enough failures, then the hint button.</summary>
+    /// <summary>
+    /// The offers, after the level's hint window has been polled (<see cref="HintWindow.Poll"/>): the attention loop
+    /// after enough failures, then the hint button.
+    /// </summary>
     public void OfferHints(int failures)
     {
         if (failures >= manager.failCountToEnableHintAnimation && !hintafterFailActivated)
