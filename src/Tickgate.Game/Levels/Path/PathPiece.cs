@@ -11,11 +11,7 @@ public abstract class PathPiece : Behaviour
     public RigidBody rigidBody { get; private set; } = null!;
     public bool hapticDone { get; protected set; }
 
-    protected override void Start()
-    {
-        rigidBody = Object.Get<RigidBody>();
-        hapticDone = false;
-    }
+    protected override void Start() => rigidBody = Object.Get<RigidBody>();
 
     /// <summary>The piece drops free where it is, with a puff of this size in the level's scene.</summary>
     protected void Release(LevelController level, float puff)

@@ -9,6 +9,17 @@ public abstract class BeadLevel : CounterLevel
     /// <summary>The bead in play.</summary>
     public SceneObject target { get; protected set; } = null!;
 
+    /// <summary>The bead already placed in the scene.</summary>
+    public required SceneObject firstBead { get; init; }
+
+    /// <summary>The ring tower, lowest ring first, and the height of one ring.</summary>
+    public List<SceneObject> rings { get; init; } = [];
+
+    public float ring_height { get; init; } = BeadToy.RingHeight;
+
+    /// <summary>The taps so far: the tower has sunk by as many rings.</summary>
+    public int btnClick { get; protected set; }
+
     public int ballSucceessCount { get; set; }
     public Vector3 _initPos { get; protected set; }
 

@@ -49,8 +49,7 @@ public sealed class Level10 : LevelController
     {
         (_initPosLeft, _initPosRight) = (LeftBead.Position, RightBead.Position);
         startEuler = target.Euler;
-        (failed, passed, started, initialized, levelCompleteInitialized, enableInput) = (false, false, false, false, false, true);
-        ballSucceessCount = 0;
+        enableInput = true;
         Celebration.HideConfetti(confettiLeft);
         Celebration.HideConfetti(confettiRight);
         waypoints.AddRange(wayposition.Select(point => point.LocalPosition));

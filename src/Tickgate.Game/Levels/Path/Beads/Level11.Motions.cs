@@ -6,14 +6,20 @@ public sealed partial class Level11
     private void StartObstacle()
     {
         var d = duration;
-        t1 = subLevel switch
+        switch (subLevel)
         {
-            1 => Hurdle.Rotate(Vector3.Zero, d * 0.5f).Ease(Linear).Incremental(),
-            // The column keeps rising; the respawn trigger sends each hurdle that reaches the top back to the bottom.
-            2 or 3 => Hurdle.MoveY(0.703f, d).Ease(Linear).Incremental(),
-            4 or 5 => Hurdle.RotateLocal(new(90, 0, 90), d * 0.8f).Ease(Linear).Incremental(),
-            _ => null,
-        };
+            case 1:
+                Hurdle.Rotate(Vector3.Zero, d * 0.5f).Ease(Linear).Incremental();
+                break;
+            case 2 or 3:
+                // The column keeps rising; the respawn trigger sends each hurdle that reaches the top back to the bottom.
+                Hurdle.MoveY(0.703f, d).Ease(Linear).Incremental();
+                break;
+            case 4 or 5:
+                Hurdle.RotateLocal(new(90, 0, 90), d * 0.8f).Ease(Linear).Incremental();
+                break;
+        }
+
         if (subLevel is 2 or 3)
         {
             After(d * (subLevel == 2 ? 0.5f : 0.6f), () =>

@@ -7,19 +7,15 @@ namespace Tickgate.Game.Levels.Path.Beads;
 /// </summary>
 public sealed partial class Level11 : BeadLevel
 {
-    private Tween? t, t1;
-
-    // The bead's timed turns: all of them stop when it fails, not only the last.
+    // The bead's run, which drops it into the cup at its end, and its timed turns: all of them stop when it fails, not
+    // only the last; the drop into the cup does not.
+    private Tween? t;
     private Tween[] turns = [];
 
-    public int btnClick { get; private set; }
     public PathKind pathType { get; init; } = PathKind.CatmullRom;
 
     /// <summary>Makes a bead, with its <see cref="Level11Bead"/> part, in the template's bead group.</summary>
     public required Func<SceneObject> Bead { get; init; }
-
-    /// <summary>The bead already placed in the scene.</summary>
-    public required SceneObject firstBead { get; init; }
 
     public required SceneObject Hurdle { get; init; }
     public float hurdleHeight { get; init; }
@@ -31,8 +27,6 @@ public sealed partial class Level11 : BeadLevel
 
     public required Material mat1 { get; init; }
     public required Material mat2 { get; init; }
-    public float ring_height { get; init; } = 0.26f;
-    public required List<SceneObject> rings { get; init; }
 
     /// <summary>The hurdle column in recycling order: the first is the next to go below the last.</summary>
     public List<SceneObject> hurdles { get; init; } = [];
@@ -43,9 +37,7 @@ public sealed partial class Level11 : BeadLevel
         target = firstBead;
         target.Get<Level11Bead>().level11 = this;
         _initPos = target.Position;
-        (pathComplete, failed, passed, initialized, levelCompleteInitialized) = (false, false, false, false, false);
         ascending = true;
-        (ballSucceessCount, btnClick) = (0, 0);
         StartObstacle();
     }
 
@@ -93,11 +85,5 @@ public sealed partial class Level11 : BeadLevel
         levelCompleteInitialized = true;
         Celebration.Celebrate(this, confetti);
         Celebration.EndRegular(this, popUp: subLevel == 3);
-    }
-
-    protected override void OnDestroy()
-    {
-        t?.Kill();
-        t1?.Kill();
     }
 }

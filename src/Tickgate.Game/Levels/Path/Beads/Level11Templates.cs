@@ -174,11 +174,7 @@ public static class Level11Templates
         HintWaiver? waiver = null, List<SceneObject>? hurdles = null, float hurdleHeight = 0, ParticleEffect? passEffect = null,
         ParticleEffect? passEffect2 = null, Level11HurdleRespawn? respawn = null)
     {
-        root.Add(camera);
-        if (zone is not null)
-            root.Add(zone);
-        if (waiver is not null)
-            root.Add(waiver);
+        Staging.Stage(root, camera, zone, waiver);
         var level = root.Add(new Level11
         {
             subLevel = subLevel,
@@ -192,7 +188,6 @@ public static class Level11Templates
             mat1 = toy.Mat1,
             mat2 = toy.Mat2,
             rings = toy.Rings,
-            ring_height = BeadToy.RingHeight,
             confetti = toy.Confetti,
             passEffect = passEffect ?? toy.GoalSparkle,
             passEffect2 = passEffect2,

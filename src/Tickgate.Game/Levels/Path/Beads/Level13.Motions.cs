@@ -13,22 +13,20 @@ public sealed partial class Level13
         {
             case 2:
                 var rise = Hurdle.MoveLocalY(0.4f, d * 0.1f).Ease(InOutSine).OnComplete(() => CueAfter(d * 0.4f));
-                k = new Sequence(Object).Wait(d * 0.8f).Then(rise).Then(Hurdle.MoveLocalY(0.0194f, d * 0.1f).Ease(InOutSine));
-                k.Restart();
+                new Sequence(Object).Wait(d * 0.8f).Then(rise).Then(Hurdle.MoveLocalY(0.0194f, d * 0.1f).Ease(InOutSine)).Restart();
                 break;
             case 3:
-                t1 = Hurdle.RotateLocal(Vector3.Zero, d * 0.5f).Ease(Linear).Incremental().OnLoop(() => CueAfter(d * 0.25f));
+                Hurdle.RotateLocal(Vector3.Zero, d * 0.5f).Ease(Linear).Incremental().OnLoop(() => CueAfter(d * 0.25f));
                 break;
             case 4:
                 var roll = Hurdle.RotateLocal(new(-360, 0, 90), d * 0.5f, Turn.Full).Ease(InOutSine).OnComplete(() => CueAfter(d * 0.25f));
-                k = new Sequence(Object).At(0, roll).At(0, Hurdle.MoveZ(RollerReach, d * 0.5f).Ease(InOutSine));
-                k.Yoyo();
+                new Sequence(Object).At(0, roll).At(0, Hurdle.MoveZ(RollerReach, d * 0.5f).Ease(InOutSine)).Yoyo();
                 break;
             case 5:
-                k = new Sequence(Object)
+                new Sequence(Object)
                     .At(0, Hurdle.RotateLocal(new(0, 180, 0), d * 0.5f).Ease(InOutSine).Yoyo(2))
-                    .At(0, hurdleCollider!.RotateLocal(new(0, 90, 0), d * 0.5f).Ease(InOutSine).Yoyo(2));
-                k.Restart();
+                    .At(0, hurdleCollider!.RotateLocal(new(0, 90, 0), d * 0.5f).Ease(InOutSine).Yoyo(2))
+                    .Restart();
                 Window!.Fire();
                 break;
         }
@@ -52,11 +50,11 @@ public sealed partial class Level13
     {
         var d = duration;
         var (tilt, from) = subLevel == 1 ? (0f, 0f) : (-90f, -1f);
-        s = new Sequence(Object)
+        new Sequence(Spinner)
             .Then(Spinner.RotateLocal(new(tilt, 0, from), d * 0.2f).Ease(Linear))
-            .Then(Spinner.RotateLocal(new(tilt, 0, -180), d * 0.3f).Ease(Linear));
-        s.Restart();
-        t = target.FollowPath(cPath.Sample(), d, pathType).Ease(Linear).Restart().OnLoop(Lap);
+            .Then(Spinner.RotateLocal(new(tilt, 0, -180), d * 0.3f).Ease(Linear))
+            .Restart();
+        target.FollowPath(cPath.Sample(), d, pathType).Ease(Linear).Restart().OnLoop(Lap);
         After(d * 0.1f, () => Buzzer.PlayHaptics(d * 0.8f, 0.075f));
     }
 

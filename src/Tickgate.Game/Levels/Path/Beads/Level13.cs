@@ -6,11 +6,6 @@ namespace Tickgate.Game.Levels.Path.Beads;
 /// </summary>
 public sealed partial class Level13 : BeadLevel
 {
-    private Tween? t, t1;
-    private Sequence? s, k;
-
-    public int btnClick { get; private set; }
-
     /// <summary>Laps that must be exceeded before a lap may complete the level.</summary>
     public int passCountRequired { get; init; }
 
@@ -18,9 +13,6 @@ public sealed partial class Level13 : BeadLevel
 
     /// <summary>Makes a bead, with its <see cref="Level13Bead"/> part, in the template's bead group.</summary>
     public required Func<SceneObject> Bead { get; init; }
-
-    /// <summary>The bead already placed in the scene.</summary>
-    public required SceneObject firstBead { get; init; }
 
     public required SceneObject Hurdle { get; init; }
     public required SceneObject Spinner { get; init; }
@@ -33,8 +25,6 @@ public sealed partial class Level13 : BeadLevel
     /// <summary>The bead's loop; its points are taken as world points, and its end meets its start.</summary>
     public required BezierPath cPath { get; init; }
 
-    public float ring_height { get; init; } = 0.26f;
-    public List<SceneObject> rings { get; init; } = [];
     public List<SceneObject> hurdles { get; init; } = [];
     public Vector3 _spinnerRot { get; private set; }
 
@@ -44,8 +34,6 @@ public sealed partial class Level13 : BeadLevel
         target.Get<Level13Bead>().level13 = this;
         _initPos = target.Position;
         _spinnerRot = Spinner.Euler;
-        (failed, passed, initialized, levelCompleteInitialized) = (false, false, false, false);
-        (ballSucceessCount, btnClick) = (0, 0);
         StartObstacle();
     }
 
@@ -69,8 +57,9 @@ public sealed partial class Level13 : BeadLevel
     {
         Haptic();
         Audio.Play(Sounds.PendulumHit);
-        t?.Abandon();
-        s?.Kill();
+        // The lap and the spinner's turn stop; the hurdle works on.
+        Scene.Tweens.Kill(target);
+        Scene.Tweens.Kill(Spinner);
         Buzzer.StopHaptics();
         StartRoutine(InitNewBall());
     }
@@ -99,12 +88,4 @@ public sealed partial class Level13 : BeadLevel
     }
 
     public void PlaySound() => PlaySound(ballSucceessCount);
-
-    protected override void OnDestroy()
-    {
-        s?.Kill();
-        k?.Kill();
-        t?.Kill();
-        t1?.Kill();
-    }
 }

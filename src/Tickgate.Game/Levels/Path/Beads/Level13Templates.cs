@@ -143,9 +143,7 @@ public static class Level13Templates
     private static void Finish(SceneObject root, LoopToy toy, int subLevel, float duration, SceneObject hurdle, CameraPos camera,
         SceneObject? second = null, HintZone? zone = null)
     {
-        root.Add(camera);
-        if (zone is not null)
-            root.Add(zone);
+        Staging.Stage(root, camera, zone);
         root.Add(new Level13
         {
             subLevel = subLevel,

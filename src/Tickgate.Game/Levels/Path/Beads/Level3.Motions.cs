@@ -10,31 +10,30 @@ public sealed partial class Level3
         switch (sublevel)
         {
             case 1:
-                s = new Sequence(Object)
+                new Sequence(Object)
                     .Wait(d * 0.1f)
                     .Then(Pendulum.MoveZ(5.35f, d * 0.5f).Ease(InOutSine).Yoyo(2))
                     .Wait(d * 0.1f)
-                    .Then(Pendulum.MoveZ(3.95f, d * 0.5f).Ease(InOutSine).Yoyo(2));
-                s.Restart();
+                    .Then(Pendulum.MoveZ(3.95f, d * 0.5f).Ease(InOutSine).Yoyo(2))
+                    .Restart();
                 break;
             case 2:
                 Pendulum.Rotate(new(0, 90, 0), d * 2, Turn.Full).Ease(Linear).Incremental();
                 break;
             case 3:
-                s = new Sequence(Object).Then(Pendulum.Rotate(new(10, 0, 0), d).Ease(pdlmEase));
-                s.Yoyo().OnLoop(flip);
+                new Sequence(Object).Then(Pendulum.Rotate(new(10, 0, 0), d).Ease(pdlmEase)).Yoyo().OnLoop(flip);
                 break;
             case 4:
-                t1 = Pendulum.Rotate(new(0, 90, 0), d * 4, Turn.Full).Ease(Linear).Incremental();
-                t2 = Pend!.Rotate(new(0, -180, 0), d * 8, Turn.Full).Ease(Linear).Incremental();
-                t3 = emptyGO!.MoveX(1, d * 1.25f).Yoyo().OnLoop(() =>
+                Pendulum.Rotate(new(0, 90, 0), d * 4, Turn.Full).Ease(Linear).Incremental();
+                Pend!.Rotate(new(0, -180, 0), d * 8, Turn.Full).Ease(Linear).Incremental();
+                emptyGO!.MoveX(1, d * 1.25f).Yoyo().OnLoop(() =>
                 {
                     if (!tipAnimStarted)
                         Window!.Fire();
                 });
                 break;
             case 5:
-                t1 = Pendulum.Rotate(new(52, 0, 0), d / 2.3f).Ease(pdlmEase).Yoyo().OnLoop(flip);
+                Pendulum.Rotate(new(52, 0, 0), d / 2.3f).Ease(pdlmEase).Yoyo().OnLoop(flip);
                 break;
         }
     }
@@ -58,23 +57,23 @@ public sealed partial class Level3
         switch (sublevel)
         {
             case 1 or 3:
-                t = bead.FollowPath(waypoints, d, pathType).Ease(ballEase);
-                b = bead.Rotate(new(0, 0, 180), d * 0.5f - 0.5f, Turn.Full).Ease(ballRotate).Yoyo(2).Delay(0.4f);
+                bead.FollowPath(waypoints, d, pathType).Ease(ballEase);
+                bead.Rotate(new(0, 0, 180), d * 0.5f - 0.5f, Turn.Full).Ease(ballRotate).Yoyo(2).Delay(0.4f);
                 After(d * 0.1f, () => Buzzer.PlayHaptics(d * 0.8f, 0.1f));
                 break;
             case 2 or 4:
                 if (sublevel == 4)
                     bead.SetParent(Pend);
-                bs = new Sequence(Object).Then(sublevel == 4
+                new Sequence(bead).Then(sublevel == 4
                     ? bead.FollowLocalPath(waypoints, d, pathType).Ease(ballEase)
-                    : bead.FollowPath(waypoints, d, pathType).Ease(ballEase));
-                bs.OnComplete(Land);
-                b = (sublevel == 4 ? bead.RotateLocal(new(0, 90, 180), d / 5, Turn.Full) : bead.Rotate(new(0, 0, 180), d / 5, Turn.Full))
+                    : bead.FollowPath(waypoints, d, pathType).Ease(ballEase))
+                    .OnComplete(Land);
+                (sublevel == 4 ? bead.RotateLocal(new(0, 90, 180), d / 5, Turn.Full) : bead.Rotate(new(0, 0, 180), d / 5, Turn.Full))
                     .Ease(Linear).Delay(d * 0.45f);
                 After(d * 0.1f, () => Buzzer.PlayHaptics(d * 0.8f, 0.1f));
                 break;
             case 5:
-                bs = new Sequence(Object)
+                new Sequence(bead)
                     .At(0, bead.FollowPath(waypoints, d * 2, pathType).Ease(ballEase))
                     .At(d / 20, bead.Rotate(Vector3.Zero, d / 20, Turn.Full).Ease(ballRotate))
                     .At(d * 1.65f / 6, bead.Rotate(new(0, -180, 0), d / 3, Turn.Full).Ease(ballRotate))
@@ -109,7 +108,7 @@ public sealed partial class Level3
             DoFrontPath();
         else if (part.back)
             DoBackPath();
-        b = bead.Rotate(new(0, 0, 90), duration / 5, Turn.Full).Ease(Linear).Delay(duration * 0.25f);
+        bead.Rotate(new(0, 0, 90), duration / 5, Turn.Full).Ease(Linear).Delay(duration * 0.25f);
     }
 
     public void DoLeftPath() => Continue(passEffect2, leftPt);
@@ -133,6 +132,6 @@ public sealed partial class Level3
         }
 
         target.SetParent(Pendulum);
-        t = target.FollowLocalPath(points, duration, pathType).Ease(ballEase);
+        target.FollowLocalPath(points, duration, pathType).Ease(ballEase);
     }
 }

@@ -8,9 +8,6 @@ namespace Tickgate.Game.Levels.Path.Beads;
 /// </summary>
 public sealed partial class Level3 : BeadLevel
 {
-    private Tween? t, b, t1, t2, t3;
-    private Sequence? s, bs;
-
     public PathKind pathType { get; init; } = PathKind.CatmullRom;
     public List<Vector3> waypoints { get; } = [];
     public List<Vector3> leftPt { get; } = [];
@@ -29,31 +26,23 @@ public sealed partial class Level3 : BeadLevel
     /// <summary>Makes a bead, with its <see cref="Level3Bead"/> part, in the template's bead group.</summary>
     public required Func<SceneObject> Ball { get; init; }
 
-    /// <summary>The bead already placed in the scene.</summary>
-    public required SceneObject firstBead { get; init; }
-
     public Easing pdlmEase { get; init; } = InOutSine;
     public Easing ballEase { get; init; } = InOutSine;
     public Easing ballRotate { get; init; } = Linear;
     public bool pathComplete { get; set; }
     public required int sublevel { get; init; }
-    public int btnClick { get; private set; }
     public ParticleEffect? passEffect2 { get; init; }
     public ParticleEffect? passEffect3 { get; init; }
     public ParticleEffect? passEffect4 { get; init; }
     public required Material mat1 { get; init; }
     public required Material mat2 { get; init; }
-    public float ring_height { get; init; } = 0.26f;
-    public required List<SceneObject> rings { get; init; }
 
     protected override void SetUp()
     {
         target = firstBead;
         target.Get<Level3Bead>().level3 = this;
         _initPos = target.Position;
-        (pathComplete, failed, passed, initialized, levelCompleteInitialized) = (false, false, false, false, false);
         ascending = true;
-        (ballSucceessCount, btnClick) = (0, 0);
         waypoints.AddRange(wayposition.Select(point => sublevel == 4 ? point.LocalPosition : point.Position));
         if (sublevel is 2 or 4)
         {
@@ -93,9 +82,7 @@ public sealed partial class Level3 : BeadLevel
     public void KillMovemants()
     {
         Haptic();
-        t?.Abandon();
-        b?.Kill();
-        bs?.Kill();
+        Scene.Tweens.Kill(target);
         Buzzer.StopHaptics();
         StartRoutine(InitNewBall());
     }
@@ -138,14 +125,4 @@ public sealed partial class Level3 : BeadLevel
 
     /// <summary>Front, left, back and right, as the sectors' effects are kept.</summary>
     private ParticleEffect?[] SectorEffects => [passEffect, passEffect2, passEffect3, passEffect4];
-
-    protected override void OnDestroy()
-    {
-        s?.Kill();
-        bs?.Kill();
-        t?.Kill();
-        t1?.Kill();
-        t2?.Kill();
-        t3?.Kill();
-    }
 }

@@ -155,11 +155,7 @@ public static class Level3Templates
         HintZone? zone = null, HintWaiver? waiver = null, Turntable? table = null, SceneObject? pend = null, SceneObject? timer = null,
         Easing? ballEase = null)
     {
-        root.Add(camera);
-        if (zone is not null)
-            root.Add(zone);
-        if (waiver is not null)
-            root.Add(waiver);
+        Staging.Stage(root, camera, zone, waiver);
         root.Add(new Level3
         {
             sublevel = sublevel,
@@ -179,7 +175,6 @@ public static class Level3Templates
             mat1 = toy.Mat1,
             mat2 = toy.Mat2,
             rings = toy.Rings,
-            ring_height = BeadToy.RingHeight,
             confetti = toy.Confetti,
             passEffect = table?.Effects[0] ?? root.Sparkle(toy.Palette, 0.8f, markers[^1].LocalPosition),
             passEffect2 = table?.Effects[3],

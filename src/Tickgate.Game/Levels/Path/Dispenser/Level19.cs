@@ -8,8 +8,6 @@ namespace Tickgate.Game.Levels.Path.Dispenser;
 /// </summary>
 public sealed partial class Level19 : CounterLevel
 {
-    private Tween? t1;
-
     public PathKind pathType { get; init; } = PathKind.CatmullRom;
     public List<Vector3> waypoints { get; } = [];
     public List<Vector3> waypt2 { get; } = [];
@@ -55,14 +53,12 @@ public sealed partial class Level19 : CounterLevel
 
     protected override void SetUp()
     {
-        (pathComplete, trampHit, started) = (false, false, false);
-        (ballSucceessCount, ballDropped) = (0, 0);
         if (subLevel is 3 or 4 or 5)
             waypoints.AddRange(wayposition.Select(point => point.Position));
         if (subLevel is 2 or 3 or 5)
             waypt2.AddRange(wayPos2.Select(point => point.Position));
         if (Slide is { } slide)
-            t1 = BallJar.MoveX(slide.To, slide.Legs * duration).Ease(slide.Ease).Yoyo();
+            BallJar.MoveX(slide.To, slide.Legs * duration).Ease(slide.Ease).Yoyo();
         Paint(ballDecor, 0);
     }
 
@@ -220,6 +216,4 @@ public sealed partial class Level19 : CounterLevel
         effect?.Stop();
         effect?.Play();
     }
-
-    protected override void OnDestroy() => t1?.Kill();
 }

@@ -148,11 +148,7 @@ public static class Level19Templates
         List<Vector3>? path2 = null, SceneObject[]? wayposition = null, SceneObject[]? wayPos2 = null, SceneObject? ring1 = null, SceneObject? ring2 = null,
         HintWaiver? waiver = null)
     {
-        root.Add(Framing.Camera(new(-0.4f, 0.1f, 0), 8.4f, 12, yaw: -12, prompt: "Tap to Drop"));
-        if (zone is not null)
-            root.Add(zone);
-        if (waiver is not null)
-            root.Add(waiver);
+        Staging.Stage(root, Framing.Camera(new(-0.4f, 0.1f, 0), 8.4f, 12, yaw: -12, prompt: "Tap to Drop"), zone, waiver);
         root.Add(new Level19
         {
             subLevel = subLevel,

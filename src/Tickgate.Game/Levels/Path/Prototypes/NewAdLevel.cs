@@ -20,10 +20,8 @@ public sealed class NewAdLevel : Behaviour, ILevelProbe
 
     protected override void Start()
     {
-        btnClick = 0;
         topPos = balls[^1].Position;
         slide.MoveY(-1.12f, duration).Ease(InOutSine).Yoyo();
-        clicked = false;
     }
 
     protected override void Update()

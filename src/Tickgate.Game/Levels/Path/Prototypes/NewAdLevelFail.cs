@@ -6,8 +6,6 @@ public sealed class NewAdLevelFail : Behaviour
     public required NewAdLevel level { get; init; }
     public bool isFailed { get; private set; }
 
-    protected override void Start() => isFailed = false;
-
     protected override void OnCollisionEnter(Collision collision)
     {
         if (collision.Object.Tag != Tags.Player || isFailed)

@@ -6,9 +6,6 @@ namespace Tickgate.Game.Levels.Path.Prototypes;
 /// </summary>
 public sealed class Paths : GenericS<Paths>, ILevelProbe
 {
-    private Tween? t;
-    private Sequence? s;
-
     public SceneObject target { get; init; } = null!;
     public PathKind pathType { get; init; } = PathKind.CatmullRom;
     public List<Vector3> waypoints { get; } = [];
@@ -40,8 +37,7 @@ public sealed class Paths : GenericS<Paths>, ILevelProbe
         var swing = Pendulum.Rotate(new(20, 0, 0), duration).Yoyo();
         if (curve is not null)
             swing.Ease(curve);
-        s = new Sequence(Object).At(0, swing);
-        s.Yoyo();
+        new Sequence(Object).At(0, swing).Yoyo();
     }
 
     /// <summary>The button: one run per enabling.</summary>
@@ -49,11 +45,11 @@ public sealed class Paths : GenericS<Paths>, ILevelProbe
     {
         Startbtn?.RemoveAllListeners();
         target.Rotate(new(1500, 90, 0), duration, Turn.Full).Ease(Linear).Incremental();
-        t = target.FollowPath(waypoints, duration, pathType).Ease(InOutSine).OnComplete(() =>
+        target.FollowPath(waypoints, duration, pathType).Ease(InOutSine).OnComplete(() =>
         {
             waypoints.Reverse();
             anotherwaypoints = waypoints;
-            t = target.FollowPath(anotherwaypoints, duration, pathType).Ease(InOutSine).Yoyo();
+            target.FollowPath(anotherwaypoints, duration, pathType).Ease(InOutSine).Yoyo();
         });
     }
 
@@ -61,11 +57,5 @@ public sealed class Paths : GenericS<Paths>, ILevelProbe
     public void SceneLoad() => Scene.Reload();
 
     /// <summary>Stops the piece where it is: its path, and every tween that moves it.</summary>
-    public void KillMovemants()
-    {
-        t?.Abandon();
-        Scene.Tweens.Kill(target);
-    }
-
-    protected override void OnDestroy() => s?.Kill();
+    public void KillMovemants() => Scene.Tweens.Kill(target);
 }

@@ -1,5 +1,4 @@
 using Tickgate.Game.Art.Kit;
-using Tickgate.Game.Levels.Path.JarBall;
 
 namespace Tickgate.Game.Levels.Path.Prototypes;
 
@@ -18,8 +17,8 @@ public static class PrototypeTemplates
     private static void PathTrial()
     {
         var root = new SceneObject("Paths");
-        var toy = new JarBallToy(root, Palettes.Lagoon, Level1Templates.Pipe);
-        var (parts, _) = Level1Templates.Swinger(toy);
+        var toy = new JarBallToy(root, Palettes.Lagoon, JarObstacles.Pipe);
+        var (parts, _) = JarObstacles.Swinger(toy);
         var piece = root.Piece("Piece", Shape.Sphere(JarBallToy.BallRadius).Painted(point => point.Y >= 0 ? 0 : 1), toy.Upper[0], toy.Path[0]);
         piece.Get<MeshRenderer>().Materials = [toy.Upper[0], toy.Lower[0]];
         var guide = root.Child("Guide");

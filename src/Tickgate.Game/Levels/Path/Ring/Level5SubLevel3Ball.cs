@@ -1,11 +1,11 @@
-using Tickgate.Game.Levels.Path.JarBall;
-
 namespace Tickgate.Game.Levels.Path.Ring;
 
 /// <summary>The ring level's ball: an obstacle drops it without a sound, and each pass re-arms the first gate after a moment.</summary>
 public sealed class Level5SubLevel3Ball : JarBallPart
 {
     public Level5SubLevel3 level5_3 { get; set; } = null!;
+
+    protected override JarRunLevel Level => level5_3;
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -21,8 +21,7 @@ public sealed class Level5SubLevel3Ball : JarBallPart
         var level = level5_3;
         level.passed = true;
         level.ballSucceessCount++;
-        level.passCollider.Hide();
-        Helper.Execute(this, level.passCollider.Show, level.passColliderDelay);
+        Rearm(level.passCollider);
         if (gate.Name is "Pass" or "Pass2")
         {
             level.passEffect?.Object.Active = gate.Name == "Pass";

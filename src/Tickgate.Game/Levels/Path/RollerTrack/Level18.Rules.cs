@@ -16,18 +16,18 @@ public sealed partial class Level18
         switch (sublevel)
         {
             case 3:
-                t4 = Disk!.Rotate(new(0, 180, 0), d).Ease(Linear).Incremental();
+                Disk!.Rotate(new(0, 180, 0), d).Ease(Linear).Incremental();
                 break;
             case 4:
-                s = new Sequence(Object)
+                new Sequence(Object)
                     .At(0.3f * d, Disk!.Rotate(new(0, 90, 0), 0.2f * d).Ease(Linear))
-                    .At(0.8f * d, Disk!.Rotate(new(0, 180, 0), 0.2f * d).Ease(Linear));
-                s.Restart();
+                    .At(0.8f * d, Disk!.Rotate(new(0, 180, 0), 0.2f * d).Ease(Linear))
+                    .Restart();
                 After(0.2f * d, () => CueArrow(d));
                 break;
             case 5:
                 // A whole turn each cycle: the shortest way to a whole turn would be no turn at all.
-                t4 = Disk!.Rotate(new(0, 360, 0), d, Turn.Full).Ease(Linear).Incremental();
+                Disk!.Rotate(new(0, 360, 0), d, Turn.Full).Ease(Linear).Incremental();
                 CueArrow(0.5f * d);
                 break;
         }
@@ -121,8 +121,13 @@ public sealed partial class Level18
     {
         Haptic();
         Audio.Play(Sounds.PendulumHit);
-        foreach (var tween in (ReadOnlySpan<Tween?>)[t, b, t1, b1, t2, b2])
-            tween?.Kill();
+        // The balls' runs and spins, which are all that they carry.
+        foreach (var ball in (ReadOnlySpan<SceneObject?>)[Ball1, Ball2, Ball3])
+        {
+            if (ball is not null)
+                Scene.Tweens.Kill(ball);
+        }
+
         // A turn still pending would otherwise offer the next ball, and open the tap gate, in the attempt after this one.
         jarTurn?.Kill();
         Audio.Stop(Sounds.Dragging);

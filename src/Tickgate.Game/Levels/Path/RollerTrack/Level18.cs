@@ -11,8 +11,8 @@ namespace Tickgate.Game.Levels.Path.RollerTrack;
 /// </summary>
 public sealed partial class Level18 : CounterLevel
 {
-    private Tween? t, t1, t2, b, b1, b2, t4, jarTurn;
-    private Sequence? s;
+    // Kept apart from the jar's other turns: a second touch of a hazard must stop this one and no other.
+    private Tween? jarTurn;
 
     public PathKind pathType { get; init; } = PathKind.CatmullRom;
     public List<Vector3> rollerPt { get; } = [];
@@ -55,9 +55,7 @@ public sealed partial class Level18 : CounterLevel
         (_initPos2, _initRot2) = (Ball2.Position, Ball2.Euler);
         if (ThreeBalls)
             (_initPos3, _initRot3) = (Ball3!.Position, Ball3.Euler);
-        (failed, passed, initialized, levelCompleteInitialized, confettiPlayed, tipAnimStarted) = (false, false, false, false, false, false);
         ascending = true;
-        (ballSucceessCount, failCount, ballLoopEstd, ballSucceessCount2) = (0, 0, 0, 0);
         jarBall2.Hide();
         StartDisk();
     }
@@ -75,8 +73,8 @@ public sealed partial class Level18 : CounterLevel
         if (sublevel == 1 && index == 1)
             ball.Show();
         var d = duration;
-        SetPath(index, ball.FollowPath(points, d, pathType).Ease(ballEase).OnComplete(() => Swing(ball, index, points)));
-        SetSpin(index, ball.Rotate(new(1080, spin, 0), d, Turn.Full).Ease(Linear).Yoyo().Delay(0.25f));
+        ball.FollowPath(points, d, pathType).Ease(ballEase).OnComplete(() => Swing(ball, index, points));
+        ball.Rotate(new(1080, spin, 0), d, Turn.Full).Ease(Linear).Yoyo().Delay(0.25f);
         DragLater();
         if (index == 0 && sublevel == 1)
             After(0.5f * d, () => CueArrow(0.5f * d));
@@ -101,13 +99,13 @@ public sealed partial class Level18 : CounterLevel
     private void Swing(SceneObject ball, int index, Vector3[] points)
     {
         var d = duration;
-        SetPath(index, ball.FollowPath(points.Reverse(), d, pathType).Ease(ballEase).Yoyo().OnLoop(() =>
+        ball.FollowPath(points.Reverse(), d, pathType).Ease(ballEase).Yoyo().OnLoop(() =>
         {
             if (ballLoopEstd == index && !levelCompleteInitialized)
                 DragLater();
             if (index == 0 && sublevel >= 4 && tipAnimStarted)
                 After(0.5f * d, () => CueArrow(0.5f * d, restart: true));
-        }));
+        });
         DragLater();
         switch (sublevel, index)
         {
@@ -140,38 +138,6 @@ public sealed partial class Level18 : CounterLevel
             clicked = false;
         });
 
-    private void SetPath(int index, Tween tween)
-    {
-        switch (index)
-        {
-            case 0:
-                t = tween;
-                break;
-            case 1:
-                t1 = tween;
-                break;
-            default:
-                t2 = tween;
-                break;
-        }
-    }
-
-    private void SetSpin(int index, Tween tween)
-    {
-        switch (index)
-        {
-            case 0:
-                b = tween;
-                break;
-            case 1:
-                b1 = tween;
-                break;
-            default:
-                b2 = tween;
-                break;
-        }
-    }
-
     /// <summary>The drag cue a moment later, unless the attempt has failed by then.</summary>
     private void DragLater() => After(0.1f, () =>
     {
@@ -190,12 +156,5 @@ public sealed partial class Level18 : CounterLevel
         rollerPt.Clear();
         rollerPt.AddRange(anchors);
         return GeneratePath(rollerPt);
-    }
-
-    protected override void OnDestroy()
-    {
-        foreach (var tween in (ReadOnlySpan<Tween?>)[t, t1, t2, t4, b, b1, b2, jarTurn])
-            tween?.Kill();
-        s?.Kill();
     }
 }

@@ -1,5 +1,3 @@
-using Tickgate.Game.Levels.Path.JarBall;
-
 namespace Tickgate.Game.Levels.Path.TimedHints;
 
 /// <summary>
@@ -9,15 +7,8 @@ namespace Tickgate.Game.Levels.Path.TimedHints;
 public sealed class Level69Ball : JarBallPart
 {
     public Level69 level { get; set; } = null!;
-    public SceneObject passCollider { get; set; } = null!;
-    public SceneObject? audioCollider { get; set; }
-    public float passColliderDeac { get; set; }
 
-    protected override void Start()
-    {
-        base.Start();
-        passCollider.Show();
-    }
+    protected override JarRunLevel Level => level;
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -29,11 +20,7 @@ public sealed class Level69Ball : JarBallPart
         if (gate.Name == "Pass2")
             Count(2, level.passCollider2);
         if (gate.Tag == Tags.Audio)
-        {
-            audioCollider?.Hide();
-            level.PlaySound();
-            Helper.Execute(this, () => audioCollider?.Show(), passColliderDeac);
-        }
+            Chime();
     }
 
     /// <summary>One counted pass through a gate, which the second toy re-arms after a moment.</summary>
@@ -50,14 +37,6 @@ public sealed class Level69Ball : JarBallPart
         if (effect == 2)
             Rearm(gate);
         level.InitLevelCompleteUI();
-    }
-
-    private void Rearm(SceneObject? gate)
-    {
-        if (gate is null)
-            return;
-        gate.Hide();
-        Helper.Execute(this, gate.Show, passColliderDeac);
     }
 
     protected override void Hit(bool byCollision)

@@ -1,5 +1,4 @@
 using Tickgate.Game.Art.Kit;
-using Tickgate.Game.Levels.Path.JarBall;
 using Tickgate.Game.Levels.Path.TurningArm;
 
 namespace Tickgate.Game.Levels.Path.TimedHints;

@@ -29,7 +29,6 @@ public sealed class Level6 : TouchStartLevel
 
     protected override void StartIdle()
     {
-        gEnabled = false;
         target.SetParent(Rod);
         waypoints.AddRange(wayposition.Select(point => point.LocalPosition));
         foreach (var (points, marks) in (ReadOnlySpan<(List<Vector3>, SceneObject[])>)[(leftPt, leftPos), (rightPt, rightPos), (frontPt, frontPos), (backPt, backPos)])

@@ -9,12 +9,6 @@ public sealed class Level6Ball : TouchBall
 
     protected override TouchStartLevel Level => level6;
 
-    protected override void Start()
-    {
-        base.Start();
-        (moveDone, platformHit) = (false, false);
-    }
-
     protected override void OnTriggerEnter(Collider other)
     {
         var gate = other.Object;

@@ -10,11 +10,7 @@ public abstract class TouchBall : Behaviour
 
     protected abstract TouchStartLevel Level { get; }
 
-    protected override void Start()
-    {
-        rigidBody = Object.Get<RigidBody>();
-        hapticDone = false;
-    }
+    protected override void Start() => rigidBody = Object.Get<RigidBody>();
 
     protected override void OnCollisionEnter(Collision collision)
     {

@@ -43,8 +43,6 @@ public abstract class TouchStartLevel : LevelController
 
     protected override void SetUp()
     {
-        (failed, passed, started, initialized, levelCompleteInitialized) = (false, false, false, false, false);
-        ballSucceessCount = 0;
         Celebration.HideConfetti(confettiLeft);
         Celebration.HideConfetti(confettiRight);
         _initPos = target.Position;

@@ -1,13 +1,12 @@
 using System.Diagnostics.CodeAnalysis;
-using Tickgate.Game.Levels.Path.JarBall;
 
 namespace Tickgate.Game.Levels.Path.TurningArm;
 
 /// <summary>
 /// The jar-ball level whose first variant has an arm turning steadily about the upright over the path. The ball's
-/// own path times the buzz of each leg, and a failure stops only the ball: the arm turns on.
+/// own path times the buzz of each leg, a little later into the leg, and a failure stops only the ball: the arm turns on.
 /// </summary>
-public sealed class Level22 : Level1
+public sealed class Level22 : JarObstacleLevel
 {
     [SetsRequiredMembers]
     public Level22(JarBallToy toy, (SceneObject First, SceneObject? Second) gates, Dictionary<string, SceneObject> parts, ParticleEffect? passEffect)
@@ -17,10 +16,6 @@ public sealed class Level22 : Level1
     {
         base.SetUp();
         if (subLevel == 1)
-            t1 = Pendulum!.Rotate(new(0, -180, 0), duration).Ease(Linear).Incremental();
+            Pendulum!.Rotate(new(0, -180, 0), duration).Ease(Linear).Incremental();
     }
-
-    public override void PlayLoops() => PlayLoopsTimedByLegs();
-
-    protected override void StopMotions() => StopRun();
 }

@@ -1,5 +1,3 @@
-using Tickgate.Game.Levels.Path.JarBall;
-
 namespace Tickgate.Game.Levels.Path.TurningArm;
 
 /// <summary>The turning-arm level's ball: it judges its contacts exactly as the first set's ball does.</summary>

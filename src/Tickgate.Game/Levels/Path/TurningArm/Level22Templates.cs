@@ -1,5 +1,4 @@
 using Tickgate.Game.Art.Kit;
-using Tickgate.Game.Levels.Path.JarBall;
 
 namespace Tickgate.Game.Levels.Path.TurningArm;
 
@@ -15,10 +14,10 @@ public static class Level22Templates
     public static IEnumerable<LevelTemplate> All =>
     [
         new("Level22.1", () => Build(1, 2.0f, Swoop, Paddles)),
-        new("Level22.2", () => Build(2, 2.2f, Level1Templates.Pipe, toy => Level1Templates.Ram(toy, length: 0.84f))),
-        new("Level22.3", () => Build(3, 2.0f, Level1Templates.Pipe, Level1Templates.Stamper)),
-        new("Level22.4", () => Build(4, 1.8f, Level1Templates.Pipe, Level1Templates.Swinger)),
-        new("Level22.5", () => Build(5, 2.1f, Level1Templates.Pipe, Level1Templates.Wheel)),
+        new("Level22.2", () => Build(2, 2.2f, JarObstacles.Pipe, toy => JarObstacles.Ram(toy, length: 0.84f))),
+        new("Level22.3", () => Build(3, 2.0f, JarObstacles.Pipe, JarObstacles.Stamper)),
+        new("Level22.4", () => Build(4, 1.8f, JarObstacles.Pipe, JarObstacles.Swinger)),
+        new("Level22.5", () => Build(5, 2.1f, JarObstacles.Pipe, JarObstacles.Wheel)),
     ];
 
     private static void Build(int subLevel, float duration, Vector3[] path, Func<JarBallToy, (Dictionary<string, SceneObject> Parts, Palette? Own)> obstacle)

@@ -1,4 +1,4 @@
-using Tickgate.Game.Levels.Path.JarBall;
+using Tickgate.Game.Levels.Path;
 
 namespace Tickgate.Game.Levels.Special.Rolling;
 

@@ -1,5 +1,5 @@
 using Tickgate.Game.Art.Kit;
-using Tickgate.Game.Levels.Path.JarBall;
+using Tickgate.Game.Levels.Path;
 
 namespace Tickgate.Game.Levels.Special.Rolling;
 
@@ -13,16 +13,16 @@ public static class SpecialLevel1Templates
     public static IEnumerable<LevelTemplate> All =>
     [
         new("SpecialLevel1.1", () => Build(1, 1.8f, OwnBell)),
-        new("SpecialLevel1.2", () => Build(2, 2.2f, toy => Level1Templates.Ram(toy, length: 0.84f))),
-        new("SpecialLevel1.3", () => Build(3, 1.7f, Level1Templates.Stamper)),
+        new("SpecialLevel1.2", () => Build(2, 2.2f, toy => JarObstacles.Ram(toy, length: 0.84f))),
+        new("SpecialLevel1.3", () => Build(3, 1.7f, JarObstacles.Stamper)),
         new("SpecialLevel1.4", () => Build(4, 1.8f, Bell)),
-        new("SpecialLevel1.5", () => Build(5, 2.1f, Level1Templates.Wheel)),
+        new("SpecialLevel1.5", () => Build(5, 2.1f, JarObstacles.Wheel)),
     ];
 
     private static void Build(int subLevel, float duration, Func<JarBallToy, (Dictionary<string, SceneObject> Parts, Palette? Own)> obstacle)
     {
         var root = new SceneObject("SpecialLevel1");
-        var toy = new JarBallToy(root, Palettes.BonusJar, Level1Templates.Pipe, Rosette);
+        var toy = new JarBallToy(root, Palettes.BonusJar, JarObstacles.Pipe, Rosette);
         var (parts, _) = obstacle(toy);
         // Past the dip, so that the ball meets the ram soon after the pass that halts it, and often before it halts.
         var hoop = new Vector3(0.95f, 0.93f, 0);

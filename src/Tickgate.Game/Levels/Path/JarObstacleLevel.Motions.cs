@@ -1,15 +1,8 @@
-namespace Tickgate.Game.Levels.Path.JarBall;
+namespace Tickgate.Game.Levels.Path;
 
-/// <summary>The obstacles of each variant, and the jar's jiggle when a ball is taken.</summary>
-public partial class Level1
+/// <summary>The obstacle of each variant.</summary>
+public partial class JarObstacleLevel
 {
-    /// <summary>
-    /// Where the waiting balls hop to, in the local frame of the jar's ball holder: the holder is placed so that
-    /// these points lie inside the jar.
-    /// </summary>
-    public static readonly Vector3[] JiggleSpots =
-        [new(3.68f, 1.03f, -8.04f), new(4.76f, 1, -6.58f), new(3.56f, 0.38f, -6.58f), new(5.13f, 1.04f, -6.58f), new(4.78f, 1.07f, -7.676f), new(4.12f, -1.02f, -7.676f)];
-
     /// <param name="withFlips">Only the first run of the variant's motion keeps the direction flag.</param>
     private void StartObstacles(bool withFlips)
     {
@@ -18,26 +11,25 @@ public partial class Level1
         switch (subLevel)
         {
             case 2:
-                s = new Sequence(Object)
+                new Sequence(Object)
                     .At(0.5f, cube!.MoveLocalY(-1.51f, 0.5f * d).Ease(Linear).OnComplete(flip))
                     .At(0.5f, rightPlatform!.MoveLocalX(1.443f, 0.5f * d).Ease(InOutSine))
                     .At(0.5f + 0.5f * d, cube!.MoveLocalY(-2.17f, 0.5f * d - 0.5f).Ease(Linear).OnComplete(flip))
-                    .At(0.5f + 0.5f * d, rightPlatform!.MoveLocalX(0.87f, 0.5f * d - 0.5f).Ease(InOutSine));
-                s.Restart();
+                    .At(0.5f + 0.5f * d, rightPlatform!.MoveLocalX(0.87f, 0.5f * d - 0.5f).Ease(InOutSine))
+                    .Restart();
                 break;
             case 3:
-                s = Stamp(d, flip);
-                s.Restart();
+                Stamp(d, flip).Restart();
                 break;
             case 4:
                 Pendulum!.Rotate(new(-15, 0, 0), d).Ease(pdlmEase).Yoyo().OnLoop(flip);
                 break;
             case 5:
-                s = new Sequence(Object)
+                new Sequence(Object)
                     .Then(pendulumRing!.RotateLocal(Vector3.Zero, d / 3, Turn.Full).Ease(InSine))
                     .Then(Pendulum!.RotateLocal(new(0, 0, -9.5f), d / 3).Ease(pdlmEase))
-                    .Then(pendulumRing!.RotateLocal(new(0, 0, -80), d / 3, Turn.Full).Ease(OutSine));
-                s.Yoyo().OnLoop(flip);
+                    .Then(pendulumRing!.RotateLocal(new(0, 0, -80), d / 3, Turn.Full).Ease(OutSine))
+                    .Yoyo().OnLoop(flip);
                 break;
         }
     }

@@ -1,6 +1,6 @@
 using Tickgate.Game.Art.Kit;
 
-namespace Tickgate.Game.Levels.Path.JarBall;
+namespace Tickgate.Game.Levels.Path;
 
 /// <summary>
 /// The parts that every jar-ball toy shares: a stand, a jar of two-tone balls at one end of a rail, the rail itself
@@ -23,6 +23,13 @@ public sealed class JarBallToy
     public const float BallRadius = 0.26f;
 
     private static readonly Vector3[] Waiting = [new(3.9f, 0.4f, -7.3f), new(4.5f, 0.45f, -7.0f), new(4.2f, 0.9f, -7.4f), new(4.6f, 1.0f, -7.8f), new(4.0f, 1.4f, -7.6f)];
+
+    /// <summary>
+    /// Where the waiting balls hop to as one is taken, in the local frame of the jar's ball holder: the holder is placed
+    /// so that these points lie inside the jar.
+    /// </summary>
+    public static readonly Vector3[] JiggleSpots =
+        [new(3.68f, 1.03f, -8.04f), new(4.76f, 1, -6.58f), new(3.56f, 0.38f, -6.58f), new(5.13f, 1.04f, -6.58f), new(4.78f, 1.07f, -7.676f), new(4.12f, -1.02f, -7.676f)];
 
     /// <param name="place">The set's own stand and track under the path; the first set's round stand and railed track if none.</param>
     public JarBallToy(SceneObject root, Palette palette, Vector3[] path, Action<JarBallToy>? place = null)

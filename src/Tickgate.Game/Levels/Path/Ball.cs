@@ -1,17 +1,18 @@
-namespace Tickgate.Game.Levels.Path.JarBall;
+namespace Tickgate.Game.Levels.Path;
 
-/// <summary>The contact part on each jar ball: obstacles fail it, the gate counts it, the audio trigger chimes.</summary>
+/// <summary>
+/// The contact part on each ball of the obstacle jar levels: obstacles fail it, the gate counts it, the audio trigger
+/// chimes.
+/// </summary>
 public class Ball : JarBallPart
 {
-    public Level1 level1 { get; set; } = null!;
-    public SceneObject passCollider { get; set; } = null!;
-    public SceneObject? audioCollider { get; set; }
-    public float passColliderDeac { get; set; }
+    public JarObstacleLevel level1 { get; set; } = null!;
+
+    protected override JarRunLevel Level => level1;
 
     protected override void Start()
     {
         base.Start();
-        passCollider.Show();
         switch (level1.subLevel)
         {
             case 1 or 2:
@@ -19,7 +20,6 @@ public class Ball : JarBallPart
                 break;
             case 4:
                 audioCollider?.Hide();
-                passCollider.Show();
                 break;
         }
     }
@@ -41,19 +41,17 @@ public class Ball : JarBallPart
                 if (gate.Name == "Pass2")
                 {
                     audioCollider?.Hide();
-                    Helper.Execute(this, passCollider.Show, passColliderDeac);
+                    Helper.Execute(this, () => passCollider?.Show(), passColliderDeac);
                 }
                 else if (gate.Name == "Pass1")
                 {
-                    passCollider.Hide();
+                    passCollider?.Hide();
                     Helper.Execute(this, () => audioCollider?.Show(), passColliderDeac);
                 }
 
                 break;
             case Tags.Audio:
-                audioCollider?.Hide();
-                level1.PlaySound();
-                Helper.Execute(this, () => audioCollider?.Show(), passColliderDeac);
+                Chime();
                 break;
         }
     }
