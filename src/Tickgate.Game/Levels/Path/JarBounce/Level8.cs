@@ -5,29 +5,16 @@ namespace Tickgate.Game.Levels.Path.JarBounce;
 /// height, spinning, through the gates, while on the first two variants a disk turns across its way. Touching a
 /// hazard fails and a fresh ball takes its place; passes beyond the tuned number in one attempt win.
 /// </summary>
-public sealed class Level8 : RespawnLevel
+public sealed class Level8 : BounceLevel
 {
     /// <summary>Where every bounce starts, just touching the pad, and how high it rises.</summary>
     public static readonly Vector3 BounceFrom = new(0, 1.75f, -1.34f);
 
     public const float BounceTop = 4.5f;
 
-    public required SceneObject Ball { get; set; }
     public SceneObject? Disk { get; init; }
-
-    /// <summary>Makes a replacement ball, with its <see cref="Level8Ball"/> part.</summary>
-    public required Func<SceneObject> BallPrefab { get; init; }
-
-    public SceneObject? Rod { get; init; }
-    public required SceneObject ballJar { get; init; }
-    public required SceneObject passCollider { get; init; }
-    public SceneObject? passCollider2 { get; init; }
     public float passColliderDelay { get; init; } = 0.2f;
     public Easing pdlmEase { get; init; } = OutQuad;
-    public ParticleEffect? passEffect2 { get; init; }
-    public int colorNumber { get; set; }
-    public required Material[] upperBall { get; init; }
-    public required Material[] lowerBall { get; init; }
 
     protected override void SetUp()
     {
@@ -73,9 +60,6 @@ public sealed class Level8 : RespawnLevel
         InRun(Ball.RotateLocal(new(-720, 0, 0), duration, Turn.Full).Ease(Linear).Restart());
     }
 
-    /// <summary>Each touch of the pad ends the bounce before the next; the buzz is the pad's own, and plays out.</summary>
-    protected override void StopRun() => AbandonRun();
-
     /// <summary>This level offers the skip from the second failure, whatever the tuning says.</summary>
     protected override int? SkipFrom => 2;
 
@@ -84,8 +68,7 @@ public sealed class Level8 : RespawnLevel
     {
         yield return Wait.Seconds(0.5f);
         var ball = BallPrefab();
-        ball.Get<MeshRenderer>().Materials = [upperBall[colorNumber], lowerBall[colorNumber]];
-        colorNumber = (colorNumber + 1) % upperBall.Length;
+        PaintNext(ball);
         ball.Get<Level8Ball>().level8 = this;
         ball.Position = _initPos;
         ball.Rotation = Angles.FromEuler(_initRotation);
@@ -103,25 +86,6 @@ public sealed class Level8 : RespawnLevel
         Replay(passEffect2);
     }
 
-    /// <summary>The fanfare at the tuned count, the screen at the next pass.</summary>
-    protected override int CelebratesAt => manager.repeatToPass;
-
-    protected override int EndsAt => manager.repeatToPass + 1;
-
-    /// <summary>The jar goes, with praise and the fanfare; the first variant steps the hint bar at the end instead.</summary>
-    protected override void Celebrate()
-    {
-        ballJar.Hide();
-        Cheer(praise: true, hintBar: subLevel != 1);
-    }
-
-    protected override void End()
-    {
-        Haptic();
-        if (subLevel == 1)
-            manager.AddTipCount();
-        else
-            manager.HideSkipUI();
-        After(0.1f, manager.LoadLevelCompleteUI);
-    }
+    /// <summary>The first variant steps the hint bar at the end instead of with the fanfare.</summary>
+    protected override bool StepsHintBarAtEnd => subLevel == 1;
 }

@@ -7,30 +7,17 @@ namespace Tickgate.Game.Levels.Path.KnobBounce;
 /// variants a rod and the knobs, turn across its way. Touching a hazard fails and a fresh ball takes its place; passes
 /// beyond the tuned number in one attempt win.
 /// </summary>
-public sealed class NewLevel17 : RespawnLevel
+public sealed class NewLevel17 : BounceLevel
 {
-    public required SceneObject Ball { get; set; }
     public required SceneObject Disk { get; init; }
-
-    /// <summary>Makes a replacement ball, with its <see cref="NewLevel17Ball"/> part.</summary>
-    public required Func<SceneObject> BallPrefab { get; init; }
-
-    public SceneObject? Rod { get; init; }
-    public required SceneObject ballJar { get; init; }
-    public required SceneObject passCollider { get; init; }
-    public SceneObject? passCollider2 { get; init; }
     public required SceneObject knob { get; init; }
     public SceneObject? knob2 { get; init; }
     public float passColliderDelay { get; init; } = 0.3f;
     public Easing pdlmEase { get; init; } = InOutSine;
     public bool started { get; set; }
     public bool loopAct { get; private set; }
-    public int colorNumber { get; set; }
-    public ParticleEffect? passEffect2 { get; init; }
     public ParticleEffect? passEffect3 { get; init; }
     public ParticleEffect? passEffect4 { get; init; }
-    public required Material[] upperBall { get; init; }
-    public required Material[] lowerBall { get; init; }
 
     /// <summary>Each variant's bob: its start and top heights, and how long each cycle's buzz lasts, in durations.</summary>
     private (float Start, float Top, float Buzz) Bob => subLevel switch
@@ -122,9 +109,6 @@ public sealed class NewLevel17 : RespawnLevel
             After(d, passCollider.Show);
     }
 
-    /// <summary>The bob's buzz plays out.</summary>
-    protected override void StopRun() => AbandonRun();
-
     /// <summary>The knob gives on the first and fourth variants, and the struck ball drops free.</summary>
     protected override void Struck()
     {
@@ -143,10 +127,7 @@ public sealed class NewLevel17 : RespawnLevel
         ball.Position = _initPos;
         ball.Rotation = Quaternion.Identity;
         if (subLevel is >= 2 and <= 4)
-        {
-            ball.Get<MeshRenderer>().Materials = [upperBall[colorNumber], lowerBall[colorNumber]];
-            colorNumber = (colorNumber + 1) % upperBall.Length;
-        }
+            PaintNext(ball);
 
         ball.Get<NewLevel17Ball>().level = this;
         ball.SetParent(Object);
@@ -164,25 +145,6 @@ public sealed class NewLevel17 : RespawnLevel
         PlaySound();
         if (subLevel == 1)
             Replay(passEffect);
-    }
-
-    /// <summary>The fanfare at the tuned count, the screen at the next pass.</summary>
-    protected override int CelebratesAt => manager.repeatToPass;
-
-    protected override int EndsAt => manager.repeatToPass + 1;
-
-    /// <summary>The jar goes, with praise, the fanfare and the hint bar's step.</summary>
-    protected override void Celebrate()
-    {
-        ballJar.Hide();
-        Cheer(praise: true, hintBar: true);
-    }
-
-    protected override void End()
-    {
-        Haptic();
-        manager.HideSkipUI();
-        After(0.1f, manager.LoadLevelCompleteUI);
     }
 
     /// <summary>The dust of gate 1 to 4.</summary>
