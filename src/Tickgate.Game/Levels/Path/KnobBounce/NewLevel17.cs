@@ -7,35 +7,17 @@ namespace Tickgate.Game.Levels.Path.KnobBounce;
 /// variants a rod and the knobs, turn across its way. Touching a hazard fails and a fresh ball takes its place; passes
 /// beyond the tuned number in one attempt win.
 /// </summary>
-public sealed class NewLevel17 : CounterLevel
+public sealed class NewLevel17 : BounceLevel
 {
-    private Tween? s, r, t1, t2, t3, t4;
-
-    public required SceneObject Ball { get; set; }
     public required SceneObject Disk { get; init; }
-
-    /// <summary>Makes a replacement ball, with its <see cref="NewLevel17Ball"/> part.</summary>
-    public required Func<SceneObject> BallPrefab { get; init; }
-
-    public SceneObject? Rod { get; init; }
-    public required SceneObject ballJar { get; init; }
-    public required SceneObject passCollider { get; init; }
-    public SceneObject? passCollider2 { get; init; }
     public required SceneObject knob { get; init; }
     public SceneObject? knob2 { get; init; }
     public float passColliderDelay { get; init; } = 0.3f;
     public Easing pdlmEase { get; init; } = InOutSine;
     public bool started { get; set; }
     public bool loopAct { get; private set; }
-    public int ballSucceessCount { get; set; }
-    public int colorNumber { get; set; }
-    public ParticleEffect? passEffect2 { get; init; }
     public ParticleEffect? passEffect3 { get; init; }
     public ParticleEffect? passEffect4 { get; init; }
-    public Vector3 _initPos { get; private set; }
-    public Vector3 _initRotation { get; private set; }
-    public required Material[] upperBall { get; init; }
-    public required Material[] lowerBall { get; init; }
 
     /// <summary>Each variant's bob: its start and top heights, and how long each cycle's buzz lasts, in durations.</summary>
     private (float Start, float Top, float Buzz) Bob => subLevel switch
@@ -49,30 +31,29 @@ public sealed class NewLevel17 : CounterLevel
 
     protected override void SetUp()
     {
-        _initPos = Ball.Position;
-        _initRotation = Ball.Euler;
-        (started, loopAct, ballSucceessCount, ascending) = (false, false, 0, true);
+        NoteStartPose(Ball);
+        ascending = true;
         var d = duration;
         switch (subLevel)
         {
             case 1:
-                t1 = Spin(Disk, local: true, new(0, 0, 180), 2 * d);
+                Spin(Disk, local: true, new(0, 0, 180), 2 * d);
                 break;
             case 2:
-                t1 = Spin(Disk, local: true, new(0, -180, 0), d);
+                Spin(Disk, local: true, new(0, -180, 0), d);
                 break;
             case 3:
-                t1 = Spin(Disk, local: false, new(0, -180, 0), 2 * d);
-                t2 = Spin(Rod!, local: true, new(0, 180, 0), 2 * d);
+                Spin(Disk, local: false, new(0, -180, 0), 2 * d);
+                Spin(Rod!, local: true, new(0, 180, 0), 2 * d);
                 break;
             case 4:
-                t1 = Spin(Disk, local: false, new(0, -180, 90), 2 * d);
+                Spin(Disk, local: false, new(0, -180, 90), 2 * d);
                 break;
             case 5:
-                t1 = Spin(Disk, local: false, new(0, 180, 0), 2 * d);
-                t2 = Spin(Rod!, local: false, new(0, -180, 0), 2 * d);
-                t3 = Spin(knob, local: true, new(180, 0, 0), 2 * d);
-                t4 = Spin(knob2!, local: true, new(180, 0, 0), 2 * d);
+                Spin(Disk, local: false, new(0, 180, 0), 2 * d);
+                Spin(Rod!, local: false, new(0, -180, 0), 2 * d);
+                Spin(knob, local: true, new(180, 0, 0), 2 * d);
+                Spin(knob2!, local: true, new(180, 0, 0), 2 * d);
                 break;
         }
 
@@ -81,7 +62,7 @@ public sealed class NewLevel17 : CounterLevel
             After(after * d, Window!.Fire);
     }
 
-    private static Tween Spin(SceneObject target, bool local, Vector3 to, float seconds) =>
+    private static void Spin(SceneObject target, bool local, Vector3 to, float seconds) =>
         (local ? target.RotateLocal(to, seconds) : target.Rotate(to, seconds)).Ease(Linear).Incremental();
 
     /// <summary>The cue is timed from set-up, not polled; the band never opens by itself.</summary>
@@ -89,9 +70,8 @@ public sealed class NewLevel17 : CounterLevel
 
     public override void StartGame()
     {
-        Audio.Play(Sounds.BallBounce);
+        BeginAttempt();
         initialized = false;
-        BeginAttempt(Opening.Tap);
         StartBallTween();
         if (subLevel != 5)
             jiggleBalls();
@@ -112,103 +92,63 @@ public sealed class NewLevel17 : CounterLevel
         var (start, top, buzz) = Bob;
         var d = duration;
         var ball = Ball;
-        s = ball.MoveY(start, 0.5f * d).Ease(Linear).OnComplete(() =>
+        InRun(ball.MoveY(start, 0.5f * d).Ease(Linear).OnComplete(() =>
         {
             if (subLevel == 3 && failed)
                 return;
-            s = ball.MoveY(top, d).Ease(pdlmEase).Yoyo().OnLoop(() =>
+            InRun(ball.MoveY(top, d).Ease(pdlmEase).Yoyo().OnLoop(() =>
             {
                 if (!levelCompleteInitialized)
                     After(0.1f, () => Buzzer.PlayHaptics(d * buzz, 0.075f));
-            });
-        });
+            }));
+        }));
         if (subLevel >= 2)
-            r = ball.RotateLocal(new(-720, 0, 0), d, Turn.Full).Ease(Linear).Restart();
+            InRun(ball.RotateLocal(new(-720, 0, 0), d, Turn.Full).Ease(Linear).Restart());
         After(0.1f * d, () => Buzzer.PlayHaptics(0.4f * d, 0.075f));
         if (subLevel == 5)
             After(d, passCollider.Show);
     }
 
-    public void KillMovemants()
+    /// <summary>The knob gives on the first and fourth variants, and the struck ball drops free.</summary>
+    protected override void Struck()
     {
-        s?.Kill();
-        r?.Kill();
-        StartRoutine(InitNewBall());
-    }
-
-    /// <summary>
-    /// The retry: one failure, one fresh ball. The latch is set as the routine starts, so that the failed ball's further
-    /// knocks on its way down count nothing more.
-    /// </summary>
-    public IEnumerable<Wait> InitNewBall()
-    {
-        if (initialized || !failed)
-            yield break;
-        initialized = true;
-        CountFailure();
         if (subLevel is 1 or 4)
             knob.MoveLocalY(0.3f, subLevel == 4 ? 0.01f : 0.15f);
         var body = Ball.Get<RigidBody>();
         body.UseGravity = true;
         body.Constraints = Freeze.None;
-        yield return Wait.Seconds(1);
+    }
 
+    /// <summary>A second after the failure a fresh ball waits on the knob, on the middle variants in the jar's next colours.</summary>
+    protected override IEnumerable<Wait> Respawn()
+    {
+        yield return Wait.Seconds(1);
         var ball = BallPrefab();
         ball.Position = _initPos;
         ball.Rotation = Quaternion.Identity;
         if (subLevel is >= 2 and <= 4)
-        {
-            ball.Get<MeshRenderer>().Materials = [upperBall[colorNumber], lowerBall[colorNumber]];
-            colorNumber = (colorNumber + 1) % upperBall.Length;
-        }
+            PaintNext(ball);
 
         ball.Get<NewLevel17Ball>().level = this;
         ball.SetParent(Object);
-        // Put away at once, so that the fresh ball, made where the old one may lie, is never knocked by it.
-        Ball.Hide();
-        Ball.Destroy();
-        Ball = ball;
+        Ball = InPlaceOf(Ball, ball);
         (loopAct, started, passed) = (false, false, false);
         if (subLevel == 5)
             passCollider.Hide();
         else
             passCollider.Show();
-        ballSucceessCount = 0;
-        ClearAttempt();
     }
 
-    /// <summary>Called by the ball on each pass: a chime, the fanfare at the tuned count, the screen at the next.</summary>
-    public void InitLevelCompleteUI()
+    /// <summary>Each pass chimes; the first variant's gate puffs its dust.</summary>
+    protected override void Passed()
     {
-        if (!passed || failed || levelCompleteInitialized)
-            return;
-        manager.isTipBtnEnabled = false;
         PlaySound();
         if (subLevel == 1)
-            Restart(passEffect);
-        if (ballSucceessCount == manager.repeatToPass)
-        {
-            ballJar.Hide();
-            manager.UpdateProgressBar();
-            manager.ShowComments();
-            Celebration.Fanfare();
-            manager.AddTipCount();
-            if (confetti is not null)
-                After(0.5f, () => Celebration.ShowConfetti(confetti));
-        }
-        else if (ballSucceessCount > manager.repeatToPass)
-        {
-            Haptic();
-            levelCompleteInitialized = true;
-            manager.HideSkipUI();
-            After(0.1f, manager.LoadLevelCompleteUI);
-        }
+            Replay(passEffect);
     }
 
-    public void PlaySound() => PlaySound(ballSucceessCount);
-
     /// <summary>The dust of gate 1 to 4.</summary>
-    public void PlayDustEffect(int num) => Restart(num switch
+    public void PlayDustEffect(int num) => Replay(num switch
     {
         1 => passEffect,
         2 => passEffect2,
@@ -216,16 +156,4 @@ public sealed class NewLevel17 : CounterLevel
         4 => passEffect4,
         _ => null,
     });
-
-    private static void Restart(ParticleEffect? effect)
-    {
-        effect?.Stop();
-        effect?.Play();
-    }
-
-    protected override void OnDestroy()
-    {
-        foreach (var tween in (ReadOnlySpan<Tween?>)[t3, t1, t2, t4, s, r])
-            tween?.Kill();
-    }
 }

@@ -11,26 +11,26 @@ public sealed partial class Level7
         switch (sublevel)
         {
             case 2:
-                s = new Sequence(Object)
+                new Sequence(Object)
                     .At(0.4f * d, leftFlap!.Rotate(new(0, 180, 94), 0.2f * d).Ease(pdlmEase))
                     .At(0.4f * d, righFlap!.Rotate(new(0, 0, 94), 0.2f * d, Turn.Full).Ease(pdlmEase))
                     .At(0.4f * d, enemyCollider!.Move(new(0.314f, 0.153f, 0), 0.2f * d).Ease(pdlmEase).OnComplete(() => enableHintNow = true))
                     .At(0.8f * d, leftFlap!.Rotate(new(0, 180, -24.73f), 0.2f * d).Ease(pdlmEase))
                     .At(0.8f * d, righFlap!.Rotate(new(0, 0, 33.79f), 0.2f * d, Turn.Full).Ease(pdlmEase))
-                    .At(0.8f * d, enemyCollider!.Move(new(0.475f, -0.11f, 0), 0.2f * d).Ease(pdlmEase));
-                s.Restart();
+                    .At(0.8f * d, enemyCollider!.Move(new(0.475f, -0.11f, 0), 0.2f * d).Ease(pdlmEase))
+                    .Restart();
                 break;
             case 3:
-                s = new Sequence(Object)
+                new Sequence(Object)
                     .At(0.2f * d, Block!.MoveLocalY(0.5f, 0.5f * d).Ease(InOutSine).OnComplete(() => After(0.3f * d, () => enableHintNow = true)))
-                    .At(0.7f * d, Block!.MoveLocalY(0, 0.5f * d).Ease(InOutSine));
-                s.Restart();
+                    .At(0.7f * d, Block!.MoveLocalY(0, 0.5f * d).Ease(InOutSine))
+                    .Restart();
                 break;
             case 4:
                 rotateDisk();
                 break;
             case 5:
-                t1 = Block!.Rotate(new(-20, 0, 0), d).Ease(InOutSine).Yoyo().OnLoop(() => ascending = !ascending);
+                Block!.Rotate(new(-20, 0, 0), d).Ease(InOutSine).Yoyo().OnLoop(() => ascending = !ascending);
                 break;
         }
     }
@@ -45,7 +45,7 @@ public sealed partial class Level7
         var run = ++diskRun;
         enableHintNow = false;
         Block!.Euler = _initGlassRotation;
-        glassTween = Block.Rotate(new(0, 90, 90), 0.5f * d).Ease(pdlmEase).Incremental().OnLoop(() => After(0.2f * d, () =>
+        InRun(Block.Rotate(new(0, 90, 90), 0.5f * d).Ease(pdlmEase).Incremental().OnLoop(() => After(0.2f * d, () =>
         {
             if (run != diskRun)
                 return;
@@ -55,7 +55,7 @@ public sealed partial class Level7
                 if (run == diskRun)
                     enableHintNow = false;
             });
-        }));
+        })));
     }
 
     protected override HintWindow? HintCue() => sublevel switch

@@ -4,10 +4,9 @@ namespace Tickgate.Game.Levels.Path.QueuedBall;
 /// Each tap sends the ball at the head of the queue along its path past the variant's obstacle, and the queue moves
 /// up one place. Touching the obstacle fails, and a fresh ball is made at the start; the first pass of the gate wins.
 /// </summary>
-public sealed partial class Level7 : CounterLevel
+public sealed partial class Level7 : RespawnLevel
 {
-    private Tween? t, b, glassTween, t1;
-    private Sequence? s;
+    private Tween? b;
 
     public SceneObject target { get; private set; } = null!;
     public PathKind pathType { get; init; } = PathKind.CatmullRom;
@@ -30,10 +29,8 @@ public sealed partial class Level7 : CounterLevel
 
     public Easing pdlmEase { get; init; } = InOutSine;
     public bool enableHintNow { get; set; }
-    public int ballSucceessCount { get; set; }
     public int ballDropped { get; private set; }
     public required int sublevel { get; init; }
-    public Vector3 _initPos { get; private set; }
     public Vector3 _initGlassRotation { get; private set; }
     public required List<SceneObject> mBalls { get; init; }
     public required Material[] _colors { get; init; }
@@ -41,29 +38,22 @@ public sealed partial class Level7 : CounterLevel
     protected override void SetUp()
     {
         target = firstBall;
-        _initPos = target.Position;
+        NoteStartPose(target);
         if (sublevel == 4)
             _initGlassRotation = Block!.Euler;
-        (failed, passed, btnClicked, initialized, levelCompleteInitialized) = (false, false, false, false, false);
         ascending = true;
-        (ballSucceessCount, failCount) = (0, 0);
         waypoints.AddRange(wayposition.Select(marker => marker.Position));
         StartObstacle();
     }
 
     public override void StartGame()
     {
-        Audio.Play(Sounds.BallBounce);
+        BeginAttempt();
         ballDropped++;
-        manager.HideTapToDrop();
         MoveBalls();
-        Haptic();
-        btnClicked = true;
         initialized = false;
-        if (tipEnabled)
-            manager.ArrowPop();
         var d = duration;
-        t = target.FollowPath(waypoints, d, pathType).Ease(Linear);
+        InRun(target.FollowPath(waypoints, d, pathType).Ease(Linear));
         After(0.1f * d, () => Buzzer.PlayHaptics(0.8f * d, 0.1f));
     }
 
@@ -83,7 +73,7 @@ public sealed partial class Level7 : CounterLevel
     }
 
     /// <summary>The spin that the "RotStart" sensor starts.</summary>
-    public void StartBallRotate() => b = target.RotateLocal(new(45, 90, 0), 0.1f).Ease(Linear).Incremental();
+    public void StartBallRotate() => b = InRun(target.RotateLocal(new(45, 90, 0), 0.1f).Ease(Linear).Incremental());
 
     public void EndBallRotation()
     {
@@ -91,26 +81,11 @@ public sealed partial class Level7 : CounterLevel
         target.LocalEuler = new(90, 90, 90);
     }
 
-    /// <summary>Called by the ball on every touch of the obstacle.</summary>
-    public void KillMovemants()
-    {
-        foreach (var tween in (ReadOnlySpan<Tween?>)[t, b])
-        {
-            tween?.Abandon();
-        }
+    protected override void Struck() => Audio.Play(Sounds.PendulumHit);
 
-        glassTween?.Kill();
-        Buzzer.StopHaptics();
-        StartRoutine(InitNewBall());
-    }
-
-    public IEnumerable<Wait> InitNewBall()
+    /// <summary>The struck ball goes half a second after the knock, and a tenth later a fresh one stands at the start in the queue head's colour.</summary>
+    protected override IEnumerable<Wait> Respawn()
     {
-        if (initialized || !failed)
-            yield break;
-        initialized = true;
-        Audio.Play(Sounds.PendulumHit);
-        CountFailure();
         yield return Wait.Seconds(0.5f);
         target.Destroy();
         yield return Wait.Seconds(0.1f);
@@ -125,8 +100,6 @@ public sealed partial class Level7 : CounterLevel
         part.level7 = this;
         part.glassPrefab = breakGlassPrefab;
         target = ball;
-        ballSucceessCount = 0;
-        failed = false;
         if (sublevel == 4)
         {
             // The disk starts again from its first pose, so the arrow waits at home for its first mark and starts
@@ -136,42 +109,13 @@ public sealed partial class Level7 : CounterLevel
             manager.HoldHintAnimation();
             tipAnimStarted = false;
         }
-
-        ClearAttempt();
     }
 
-    /// <summary>Called by the ball at every pass of the gate: the first one wins.</summary>
-    public void InitLevelCompleteUI()
-    {
-        if (!passed || failed || levelCompleteInitialized)
-            return;
-        manager.isTipBtnEnabled = false;
-        if (ballSucceessCount <= 0)
-            return;
-        levelCompleteInitialized = true;
-        Celebration.Fanfare();
-        if (confetti is not null)
-            After(0.5f, () => Celebration.ShowConfetti(confetti));
-        var popUp = sublevel == 5;
-        After(popUp ? 0.5f : 1.5f, () =>
-        {
-            manager.AddTipCount();
-            if (popUp)
-                manager.LoadSpecialLevelPopUp();
-            else
-                manager.LoadLevelCompleteUI();
-        });
-    }
+    /// <summary>The first pass of the gate wins: the fanfare at once, the hint bar's step as the screen comes.</summary>
+    protected override void Celebrate() => Cheer(praise: false, hintBar: false);
+
+    protected override void End() => EndRegularStepping(popUp: sublevel == 5);
 
     /// <summary>The sampled curve through points, in the level's own frame.</summary>
     public Vector3[] GeneratePath(IEnumerable<Vector3> points) => VertexPath.Generate(Object, points);
-
-    protected override void OnDestroy()
-    {
-        t?.Kill();
-        b?.Kill();
-        glassTween?.Kill();
-        t1?.Kill();
-        s?.Kill();
-    }
 }

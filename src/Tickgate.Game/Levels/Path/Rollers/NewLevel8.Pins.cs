@@ -20,40 +20,40 @@ public sealed partial class NewLevel8
         {
             case 1:
                 var parent = PinPath1!.Parent!;
-                s = new Sequence(Object)
+                new Sequence(Object)
                     .At(1.75f, parent.MoveY(-0.44f, 0.5f * d))
-                    .At(2 * d, parent.MoveY(0, 0.5f * d));
-                s.Restart();
+                    .At(2 * d, parent.MoveY(0, 0.5f * d))
+                    .Restart();
                 After(2.2f, () => Window!.Fire());
                 break;
             case 2:
-                t1 = PinPath1!.MoveY(-0.44f, 0.25f * d).Ease(InOutSine).Yoyo().OnLoop(() => ascending = !ascending);
-                t2 = PinPath2!.MoveY(0, 0.25f * d).Ease(InOutSine).Yoyo();
+                PinPath1!.MoveY(-0.44f, 0.25f * d).Ease(InOutSine).Yoyo().OnLoop(() => ascending = !ascending);
+                PinPath2!.MoveY(0, 0.25f * d).Ease(InOutSine).Yoyo();
                 break;
             case 3:
                 PinPath1!.MoveY(-0.97f, d / 2.7f).Ease(InOutSine).Yoyo();
                 break;
             case 4:
-                s = new Sequence(Object);
+                var drops = new Sequence(Object);
                 for (var k = 0; k < 8; k++)
                 {
-                    s.At(0.125f * k * d, pins[k].MoveY(-0.86f, 0.25f * d).Ease(pdlmEase))
+                    drops.At(0.125f * k * d, pins[k].MoveY(-0.86f, 0.25f * d).Ease(pdlmEase))
                         .At((0.5f + 0.125f * k) * d, pins[k].MoveY(-0.39f, 0.25f * d).Ease(pdlmEase));
                 }
 
-                s.Restart();
+                drops.Restart();
                 After(0.35f, () => Window!.Fire());
                 break;
             case 5:
                 BuildHops();
-                s = new Sequence(Object);
+                var hops = new Sequence(Object);
                 foreach (var pin in pins.Take(4))
                 {
                     foreach (var hop in (ReadOnlySpan<Vector3[]>)[b5, b4, b3, b2, b1])
-                        s.Then(pin.FollowPath(hop, 0.3f * d, PathKind.Linear).Ease(pdlmEase));
+                        hops.Then(pin.FollowPath(hop, 0.3f * d, PathKind.Linear).Ease(pdlmEase));
                 }
 
-                s.Restart();
+                hops.Restart();
                 After(successDuration * d, () => Window!.Fire());
                 break;
         }

@@ -7,10 +7,9 @@ namespace Tickgate.Game.Levels.Path.Rollers;
 /// drop, bob or hop across its way; the row moves up one place. Touching a pin fails and a fresh roller is made at
 /// the start; the first pass of the gate wins.
 /// </summary>
-public sealed partial class NewLevel8 : CounterLevel
+public sealed partial class NewLevel8 : RespawnLevel
 {
-    private Tween? t, b, t1, t2;
-    private Sequence? s;
+    private Tween? b;
 
     public SceneObject target { get; private set; } = null!;
     public PathKind pathType { get; init; } = PathKind.CatmullRom;
@@ -27,8 +26,6 @@ public sealed partial class NewLevel8 : CounterLevel
     public SceneObject? PinPath2 { get; init; }
     public float successDuration { get; init; } = 1;
     public Easing pdlmEase { get; init; } = InOutSine;
-    public bool enableHintNow { get; private set; }
-    public int ballSucceessCount { get; set; }
     public int ballDropped { get; private set; }
     public required int sublevel { get; init; }
     public List<SceneObject> pins { get; init; } = [];
@@ -38,7 +35,6 @@ public sealed partial class NewLevel8 : CounterLevel
     public Vector3[] b4 { get; private set; } = [];
     public Vector3[] b5 { get; private set; } = [];
     public List<List<Vector3>> ballCurves { get; } = [];
-    public Vector3 _initPos { get; private set; }
     public required Material color1 { get; init; }
     public required Material color2 { get; init; }
     public required List<SceneObject> cylinders { get; init; }
@@ -46,37 +42,30 @@ public sealed partial class NewLevel8 : CounterLevel
     protected override void SetUp()
     {
         target = firstRoller;
-        _initPos = target.Position;
-        (btnClicked, failed, passed, initialized, levelCompleteInitialized, enableHintNow) = (false, false, false, false, false, false);
+        NoteStartPose(target);
         ascending = true;
-        ballSucceessCount = 0;
         waypoints.AddRange(wayposition.Select(marker => marker.Position));
         StartPins();
     }
 
     public override void StartGame()
     {
-        Audio.Play(Sounds.BallBounce);
+        BeginAttempt();
         ballDropped++;
-        manager.HideTapToDrop();
         MoveCylinder();
-        Haptic();
-        btnClicked = true;
         initialized = false;
-        if (tipEnabled)
-            manager.ArrowPop();
         if (Run is not var (path, rollOff, buzz))
             return;
         var d = duration;
         var roller = target;
         if (sublevel == 3)
-            b = roller.Rotate(new(0, 0, -90), d / 2.7f, Turn.Full).Ease(Linear).Incremental();
-        t = roller.FollowPath(waypoints, path * d, pathType).Ease(Linear).OnComplete(() =>
+            b = InRun(roller.Rotate(new(0, 0, -90), d / 2.7f, Turn.Full).Ease(Linear).Incremental());
+        InRun(roller.FollowPath(waypoints, path * d, pathType).Ease(Linear).OnComplete(() =>
         {
             var off = roller.MoveX(8, rollOff * d).Ease(Linear);
             if (sublevel == 3)
                 off.OnComplete(() => b?.Kill());
-        });
+        }));
         After(0.1f * d, () => Buzzer.PlayHaptics(buzz * d, 0.1f));
     }
 
@@ -113,7 +102,7 @@ public sealed partial class NewLevel8 : CounterLevel
     }
 
     /// <summary>The tumble that the "RotStart" sensor starts.</summary>
-    public void StartBallRotate() => b = target.RotateLocal(new(0, 45, 45), 0.2f, Turn.Full).Ease(Linear).Incremental();
+    public void StartBallRotate() => b = InRun(target.RotateLocal(new(0, 45, 45), 0.2f, Turn.Full).Ease(Linear).Incremental());
 
     public void EndBallRotation()
     {
@@ -121,24 +110,9 @@ public sealed partial class NewLevel8 : CounterLevel
         target.LocalEuler = new(90, 90, 90);
     }
 
-    /// <summary>Called by the roller on every touch of a pin.</summary>
-    public void KillMovemants()
+    /// <summary>The struck roller goes half a second after the hit, and a tenth later a fresh one stands on the head of the row in the colour the taps give.</summary>
+    protected override IEnumerable<Wait> Respawn()
     {
-        foreach (var tween in (ReadOnlySpan<Tween?>)[t, b])
-        {
-            tween?.Abandon();
-        }
-
-        Buzzer.StopHaptics();
-        StartRoutine(InitNewBall());
-    }
-
-    public IEnumerable<Wait> InitNewBall()
-    {
-        if (initialized || !failed)
-            yield break;
-        initialized = true;
-        CountFailure();
         yield return Wait.Seconds(0.5f);
         target.Destroy();
         yield return Wait.Seconds(0.1f);
@@ -154,35 +128,13 @@ public sealed partial class NewLevel8 : CounterLevel
         cylinders[0].Hide();
         roller.Get<NewLevel8Roller>().level8 = this;
         target = roller;
-        ballSucceessCount = 0;
-        ClearAttempt();
     }
 
-    /// <summary>Called by the roller at every pass of the gate: the first one wins.</summary>
-    public void InitLevelCompleteUI()
-    {
-        if (!passed || failed || levelCompleteInitialized)
-            return;
-        manager.isTipBtnEnabled = false;
-        if (ballSucceessCount <= 0)
-            return;
-        levelCompleteInitialized = true;
-        Celebration.Fanfare();
-        manager.AddTipCount();
-        if (confetti is not null)
-            After(0.5f, () => Celebration.ShowConfetti(confetti));
-        Celebration.EndRegular(this, popUp: sublevel == 5);
-    }
+    /// <summary>The first pass of the gate wins: the fanfare and the hint bar's step at once.</summary>
+    protected override void Celebrate() => Cheer(praise: false, hintBar: true);
+
+    protected override void End() => Celebration.EndRegular(this, popUp: sublevel == 5);
 
     /// <summary>The sampled curve through points, in the level's own frame.</summary>
     public Vector3[] GeneratePath(IEnumerable<Vector3> points) => VertexPath.Generate(Object, points);
-
-    protected override void OnDestroy()
-    {
-        s?.Kill();
-        b?.Kill();
-        t?.Kill();
-        t1?.Kill();
-        t2?.Kill();
-    }
 }

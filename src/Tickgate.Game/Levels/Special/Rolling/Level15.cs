@@ -5,7 +5,7 @@ namespace Tickgate.Game.Levels.Special.Rolling;
 /// counts: the third celebrates and the fourth ends the bonus level. A touch of the disk fails, and a new roller
 /// waits at the start a second later.
 /// </summary>
-public sealed class Level15 : CounterLevel
+public sealed class Level15 : RespawnLevel
 {
     /// <summary>The current roller, replaced after each failure.</summary>
     public required SceneObject target { get; set; }
@@ -23,14 +23,6 @@ public sealed class Level15 : CounterLevel
     public Easing ballEase { get; init; } = InOutSine;
     public ParticleEffect? dust { get; init; }
 
-    public Tween? t { get; private set; }
-    public Tween? t1 { get; private set; }
-    public Tween? t2 { get; private set; }
-    public int ballSucceessCount { get; set; }
-
-    /// <summary>Where the first roller stood, and so where every replacement appears.</summary>
-    public Vector3 _initPos { get; private set; }
-
     /// <summary>No hints at all.</summary>
     protected override void PerFrame()
     {
@@ -38,24 +30,22 @@ public sealed class Level15 : CounterLevel
 
     protected override void SetUp()
     {
-        _initPos = target.Position;
-        (failed, passed, initialized, levelCompleteInitialized, ballSucceessCount, failCount) = (false, false, false, false, 0, 0);
+        NoteStartPose(target);
         waypoints.AddRange(wayposition.Select(point => point.Position));
         rollerPt.AddRange(rollerPos.Select(point => point.Position));
-        t1 = Disk.FollowPath(waypoints, duration, pathType).Ease(ballEase).Yoyo();
-        t2 = Disk.RotateLocal(new(180, 0, 0), duration).Ease(ballEase).Yoyo();
+        Disk.FollowPath(waypoints, duration, pathType).Ease(ballEase).Yoyo();
+        Disk.RotateLocal(new(180, 0, 0), duration).Ease(ballEase).Yoyo();
     }
 
     public override void StartGame()
     {
-        Haptic();
-        manager.HideTapToDrop();
+        BeginAttempt(Opening.Tap, popArrow: false);
         initialized = false;
-        t = target.FollowPath(rollerPt, duration, pathType).Ease(ballEase).Yoyo().OnLoop(() =>
+        InRun(target.FollowPath(rollerPt, duration, pathType).Ease(ballEase).Yoyo().OnLoop(() =>
         {
             if (!levelCompleteInitialized)
                 After(duration * 0.1f, LegCue);
-        });
+        }));
         After(duration * 0.1f, LegCue);
     }
 
@@ -67,25 +57,21 @@ public sealed class Level15 : CounterLevel
         Buzzer.PlayHaptics(duration * 0.8f, 0.075f);
     }
 
-    /// <summary>The roller stops where it was struck; the retry follows.</summary>
-    public void KillMovemants()
+    /// <summary>Every touch of the disk knocks; the roller stops where it was struck.</summary>
+    protected override void StopRun()
     {
         Haptic();
-        t?.Abandon();
-        Buzzer.StopHaptics();
-        StartRoutine(InitNewBall());
+        base.StopRun();
     }
 
-    /// <summary>The failure counted once, and a second later a new roller at the start.</summary>
-    public IEnumerable<Wait> InitNewBall()
+    protected override void Struck() => Scene.Log.Write("Failed");
+
+    /// <summary>The skip comes with the first failure, whatever the tuning says.</summary>
+    protected override int? SkipFrom => 1;
+
+    /// <summary>A second after the failure the struck roller goes and a new one waits at the start.</summary>
+    protected override IEnumerable<Wait> Respawn()
     {
-        if (initialized || !failed)
-            yield break;
-        Scene.Log.Write("Failed");
-        failCount++;
-        // The skip comes with the first failure, whatever the tuning says.
-        OfferSkip(failCount, threshold: 1);
-        initialized = true;
         yield return Wait.Seconds(1);
         target.Destroy();
         var roller = Roller();
@@ -93,43 +79,28 @@ public sealed class Level15 : CounterLevel
         roller.SetParent(Object);
         roller.Get<Level15Roller>().level15 = this;
         target = roller;
-        ballSucceessCount = 0;
-        ClearAttempt();
     }
 
-    /// <summary>One counted pass: a chime and a puff of dust for the first three, the celebration at the third, the end at the fourth.</summary>
-    public void InitLevelCompleteUI()
+    /// <summary>Each pass chimes, and the first three puff their dust.</summary>
+    protected override void Passed()
     {
-        if (!passed || failed || levelCompleteInitialized)
-            return;
         PlaySound();
-        manager.isTipBtnEnabled = false;
-        if (ballSucceessCount <= 3 && dust is not null)
-        {
-            dust.Stop();
-            dust.Play();
-        }
+        if (ballSucceessCount <= 3)
+            Replay(dust);
+    }
 
-        if (ballSucceessCount == 3)
-            Celebrate();
-        if (ballSucceessCount < 4)
-            return;
+    /// <summary>The third pass celebrates and the fourth ends the bonus level.</summary>
+    protected override int CelebratesAt => 3;
+
+    protected override int EndsAt => 4;
+
+    protected override void Celebrate() => Celebration.Celebrate(this, confetti);
+
+    /// <summary>One more hint, and the special-level complete screen a tenth of a second later.</summary>
+    protected override void End()
+    {
         Haptic();
         manager.tipCount++;
-        levelCompleteInitialized = true;
         After(0.1f, manager.LoadSpecialLevelCompleteUI);
     }
-
-    /// <summary>Praise, the hint bar's step and the fanfare, without the bonus bar's step; confetti a moment later.</summary>
-    private void Celebrate()
-    {
-        manager.ShowComments();
-        manager.HideSkipUI();
-        manager.AddTipCount();
-        Celebration.Fanfare();
-        if (confetti is not null)
-            After(0.5f, () => Celebration.ShowConfetti(confetti));
-    }
-
-    public void PlaySound() => PlaySound(ballSucceessCount);
 }

@@ -5,10 +5,8 @@ namespace Tickgate.Game.Levels.Swing.BonusPendulum;
 /// disk, a belt of glass panes, two turning cylinders or a turning disk. Touching it fails; the fourth pass of one
 /// attempt celebrates and the fifth ends the level.
 /// </summary>
-public sealed class BonusLevel2 : CounterLevel, IGatePendulumLevel
+public sealed class BonusLevel2 : RespawnLevel, IGatePendulumLevel
 {
-    private Tween? t, glassTween, t1;
-
     public required SceneObject Pendulum { get; init; }
     public SceneObject? Disk { get; init; }
     public Easing pdlmEase { get; init; } = InOutSine;
@@ -21,9 +19,12 @@ public sealed class BonusLevel2 : CounterLevel, IGatePendulumLevel
     /// <summary>Makes the burst that takes the pendulum's place when it breaks.</summary>
     public Func<SceneObject>? explosionEffect { get; init; }
 
-    public int pendulumSuccessCount { get; set; }
-    public Vector3 _initPos { get; private set; }
-    public Vector3 _initRotation { get; private set; }
+    /// <summary>The passes of the attempt, by the pendulums' name.</summary>
+    public int pendulumSuccessCount
+    {
+        get => ballSucceessCount;
+        set => ballSucceessCount = value;
+    }
 
     private SceneObject Bob => Pendulum.Children[0];
 
@@ -39,17 +40,14 @@ public sealed class BonusLevel2 : CounterLevel, IGatePendulumLevel
 
     protected override void SetUp()
     {
-        _initPos = Pendulum.Position;
-        _initRotation = Pendulum.Euler;
-        (failed, passed, initialized, levelCompleteInitialized) = (false, false, false, false);
-        pendulumSuccessCount = 0;
+        NoteStartPose(Pendulum);
         switch (subLevel)
         {
             case 1:
-                glassTween = DiskSwing();
+                InRun(DiskSwing());
                 break;
             case 2:
-                glassTween = glassPlane!.MoveZ(0, duration * 0.5f).Ease(Linear).Incremental();
+                InRun(glassPlane!.MoveZ(0, duration * 0.5f).Ease(Linear).Incremental());
                 break;
             case 3:
                 CylL!.Rotate(new(0, -180, 0), duration, Turn.Full).Ease(InOutSine).Yoyo();
@@ -59,7 +57,7 @@ public sealed class BonusLevel2 : CounterLevel, IGatePendulumLevel
                 Disk!.Rotate(new(0, 0, 90), duration, Turn.Full).Ease(InOutSine).Incremental();
                 break;
             case 5:
-                t1 = Disk!.Rotate(new(0, 0, 60), duration, Turn.Full).Ease(Linear).Incremental();
+                Disk!.Rotate(new(0, 0, 60), duration, Turn.Full).Ease(Linear).Incremental();
                 After(duration * 0.5f, () => Window!.Fire());
                 break;
         }
@@ -74,9 +72,8 @@ public sealed class BonusLevel2 : CounterLevel, IGatePendulumLevel
 
     public void StartPendulum()
     {
-        Haptic();
+        BeginAttempt(Opening.Tap, popArrow: false);
         initialized = false;
-        manager.HideTapToDrop();
         if (subLevel is 3 or 4)
         {
             passCollider2?.Hide();
@@ -86,42 +83,34 @@ public sealed class BonusLevel2 : CounterLevel, IGatePendulumLevel
         if (Buzzes)
             BuzzLater();
         if (subLevel == 5)
-            glassTween = Bob.RotateLocal(new(90, 180, 0), duration * 0.5f).Ease(Linear).Incremental();
-        t = Pendulum.Rotate(new(SwingTo, 0, 0), duration).Ease(pdlmEase).Yoyo().OnLoop(() =>
+            InRun(Bob.RotateLocal(new(90, 180, 0), duration * 0.5f).Ease(Linear).Incremental());
+        InRun(Pendulum.Rotate(new(SwingTo, 0, 0), duration).Ease(pdlmEase).Yoyo().OnLoop(() =>
         {
             if (Buzzes && !levelCompleteInitialized)
                 BuzzLater();
-        });
+        }));
     }
 
-    public void KillMovemants()
+    /// <summary>The skip comes with the first failure, whatever the tuning says.</summary>
+    protected override int? SkipFrom => 1;
+
+    /// <summary>The last variant's pendulum breaks in a burst and is gone until the retry hangs it back.</summary>
+    protected override void Struck()
     {
-        t?.Abandon();
-        glassTween?.Abandon();
-        Buzzer.StopHaptics();
-        StartRoutine(InitNewBall());
+        if (subLevel != 5)
+            return;
+        Pendulum.Hide();
+        if (explosionEffect is null)
+            return;
+        var burst = explosionEffect();
+        burst.Position = Bob.Position;
+        burst.SetParent(Object);
+        burst.Destroy(1);
     }
 
-    public IEnumerable<Wait> InitNewBall()
+    /// <summary>After a wait, longer on the glass toys, the pendulum hangs at rest again and the glass toys' obstacle starts afresh.</summary>
+    protected override IEnumerable<Wait> Respawn()
     {
-        if (initialized || !failed)
-            yield break;
-        initialized = true;
-        failCount++;
-        // The skip comes with the first failure, whatever the tuning says.
-        OfferSkip(failCount, threshold: 1);
-        if (subLevel == 5)
-        {
-            Pendulum.Hide();
-            if (explosionEffect is not null)
-            {
-                var burst = explosionEffect();
-                burst.Position = Bob.Position;
-                burst.SetParent(Object);
-                burst.Destroy(1);
-            }
-        }
-
         yield return Wait.Seconds(subLevel > 2 ? 1 : 1.5f);
         Pendulum.Position = _initPos;
         Pendulum.LocalRotation = Angles.FromEuler(_initRotation);
@@ -136,48 +125,39 @@ public sealed class BonusLevel2 : CounterLevel, IGatePendulumLevel
         {
             Disk!.Euler = new(30, 0, 0);
             Disk.Show();
-            glassTween = DiskSwing();
+            InRun(DiskSwing());
         }
         else if (subLevel == 2)
         {
             foreach (var pane in glassPlane!.GetInChildren<MeshRenderer>())
                 pane.Enabled = true;
-            glassTween = glassPlane.MoveZ(glassPlane.Position.Z + 0.645f, duration * 0.5f).Ease(Linear).Incremental();
+            InRun(glassPlane.MoveZ(glassPlane.Position.Z + 0.645f, duration * 0.5f).Ease(Linear).Incremental());
         }
-
-        (clicked, levelCompleteInitialized, failed) = (false, false, false);
-        pendulumSuccessCount = 0;
-        Analytics.levelFailEvent();
     }
 
-    /// <summary>After each counted pass: the fourth celebrates, the fifth ends the level, whatever the tuning says.</summary>
-    public void InitLevelCompleteUI()
-    {
-        if (!passed || failed || levelCompleteInitialized)
-            return;
-        manager.isTipBtnEnabled = false;
-        PlaySound(pendulumSuccessCount);
-        if (subLevel != 1 && passEffect is not null)
-        {
-            passEffect.Stop();
-            passEffect.Play();
-        }
+    /// <summary>A failed attempt does not give back the hint button that a pass withheld.</summary>
+    protected override bool GivesHintBack => false;
 
-        if (pendulumSuccessCount == 4)
-            Celebration.Celebrate(this, confetti, hintBar: false);
-        if (pendulumSuccessCount < 5)
-            return;
+    /// <summary>Each pass chimes, and the gate sparkles on all but the first variant.</summary>
+    protected override void Passed()
+    {
+        PlaySound();
+        if (subLevel != 1)
+            Replay(passEffect);
+    }
+
+    /// <summary>The fourth pass celebrates and the fifth ends the level, whatever the tuning says.</summary>
+    protected override int CelebratesAt => 4;
+
+    protected override int EndsAt => 5;
+
+    protected override void Celebrate() => Celebration.Celebrate(this, confetti, hintBar: false);
+
+    protected override void End()
+    {
         manager.AddTipCount();
         Haptic();
-        levelCompleteInitialized = true;
         Celebration.EndRegular(this, popUp: false);
-    }
-
-    protected override void OnDestroy()
-    {
-        t?.Kill();
-        t1?.Kill();
-        glassTween?.Kill();
     }
 
     private void BuzzLater() => After(duration * 0.1f, () => Buzzer.PlayHaptics(duration * 0.8f, 0.075f));
