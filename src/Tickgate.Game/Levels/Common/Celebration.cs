@@ -62,8 +62,17 @@ public static class Celebration
     }
 
     /// <summary>The level-complete screen, or the pop-up path on a set's pop-up sub-level, after the usual pause.</summary>
-    public static void EndRegular(Behaviour owner, bool popUp) =>
-        Helper.Execute(owner, popUp ? GameManager.Instance.LoadSpecialLevelPopUp : GameManager.Instance.LoadLevelCompleteUI, popUp ? 0.5f : 1.5f);
+    /// <param name="hintBar">A level whose celebration left the hint bar alone steps it as the screen comes.</param>
+    public static void EndRegular(Behaviour owner, bool popUp, bool hintBar = false) => Helper.Execute(owner, () =>
+    {
+        var manager = GameManager.Instance;
+        if (hintBar)
+            manager.AddTipCount();
+        if (popUp)
+            manager.LoadSpecialLevelPopUp();
+        else
+            manager.LoadLevelCompleteUI();
+    }, popUp ? 0.5f : 1.5f);
 
     /// <summary>One more hint, or as many as the level gives, and the special-level complete screen.</summary>
     public static void EndSpecial(int hints = 1)

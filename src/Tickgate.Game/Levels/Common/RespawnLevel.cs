@@ -148,19 +148,6 @@ public abstract class RespawnLevel : CounterLevel
             After(0.5f, () => Celebration.ShowConfetti(confetti));
     }
 
-    /// <summary>
-    /// The regular ending with the hint bar's step held back until the screen: the level-complete screen, or the set's
-    /// pop-up on its pop-up sub-level, after the pauses of <see cref="Celebration.EndRegular"/>.
-    /// </summary>
-    protected void EndRegularStepping(bool popUp) => After(popUp ? 0.5f : 1.5f, () =>
-    {
-        manager.AddTipCount();
-        if (popUp)
-            manager.LoadSpecialLevelPopUp();
-        else
-            manager.LoadLevelCompleteUI();
-    });
-
     /// <summary>A gate's effect played from its start.</summary>
     protected static void Replay(ParticleEffect? effect)
     {

@@ -114,7 +114,7 @@ public sealed partial class Level7 : RespawnLevel
     /// <summary>The first pass of the gate wins: the fanfare at once, the hint bar's step as the screen comes.</summary>
     protected override void Celebrate() => Cheer(praise: false, hintBar: false);
 
-    protected override void End() => EndRegularStepping(popUp: sublevel == 5);
+    protected override void End() => Celebration.EndRegular(this, popUp: sublevel == 5, hintBar: true);
 
     /// <summary>The sampled curve through points, in the level's own frame.</summary>
     public Vector3[] GeneratePath(IEnumerable<Vector3> points) => VertexPath.Generate(Object, points);
