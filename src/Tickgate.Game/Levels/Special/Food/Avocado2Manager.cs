@@ -1,3 +1,5 @@
+using Tickgate.Game.Levels.Special.Kitchen;
+
 namespace Tickgate.Game.Levels.Special.Food;
 
 /// <summary>
@@ -50,7 +52,6 @@ public sealed class Avocado2Manager : KitchenLevel
 
     protected override void SetUp()
     {
-        (clicked, failed, levelCompleteInitiated, wincount) = (false, false, false, 0);
         GeneratePath();
         GeneratePath();
     }
@@ -81,9 +82,7 @@ public sealed class Avocado2Manager : KitchenLevel
         if (iswin)
             return;
         failed = false;
-        Haptic();
-        Audio.Play(Sounds.BallBounce);
-        manager.HideTapToDrop();
+        BeginAttempt(Opening.TapThenSound);
         var ball = Ball();
         (ball.Position, ball.Euler) = (Generatepoint.LocalPosition, new(0, 180, 0));
         ball.SetParent(Object);

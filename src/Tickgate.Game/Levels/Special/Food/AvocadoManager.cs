@@ -1,3 +1,5 @@
+using Tickgate.Game.Levels.Special.Kitchen;
+
 namespace Tickgate.Game.Levels.Special.Food;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Tickgate.Game.Levels.Special.Kitchen;
+
 namespace Tickgate.Game.Levels.Special.Food;
 
 /// <summary>
@@ -7,8 +9,6 @@ namespace Tickgate.Game.Levels.Special.Food;
 /// </summary>
 public sealed class Set_12_Main : KitchenLevel, IGeneratePath
 {
-    private static readonly Vector3 MachineRest = new(1.08f, 0.17f, 0);
-
     /// <summary>
     /// Where across the belt each new section lies, in the belt's own frame: a little to one side of its axis, so a
     /// template sets the belt and its first section off to match.
@@ -41,9 +41,10 @@ public sealed class Set_12_Main : KitchenLevel, IGeneratePath
     public SlideConveyor Conveyor { get; private set; } = null!;
     public SceneObject currentpath => Conveyor.currentpath;
     public SceneObject? currentPancake { get; private set; }
-    public Tween? mytween { get; private set; }
-    public Tween? mytween2 { get; private set; }
     public int failcount { get; private set; }
+
+    /// <summary>Where the machine rests and how its turner lies there, as the template built them.</summary>
+    private (Vector3 Machine, Quaternion Turner) rest;
 
     /// <summary>A tap has started play: pancakes are caught only now.</summary>
     public static bool g_start
@@ -67,10 +68,10 @@ public sealed class Set_12_Main : KitchenLevel, IGeneratePath
     {
         // Both flags would otherwise outlive a won play, and the next play of the level would flip and win by itself.
         (g_start, isAuto) = (false, false);
+        rest = (Machine.LocalPosition, Rotateobj.LocalRotation);
         Conveyor = new SlideConveyor(Base, Generateslide, FirstSlide, Vector3.UnitZ, z, Exit);
         Base.MoveLocalZ(3, 1).Ease(Linear).Incremental();
         GeneratePath();
-        levelCompleteInitiated = false;
     }
 
     public void GeneratePath()
@@ -84,17 +85,15 @@ public sealed class Set_12_Main : KitchenLevel, IGeneratePath
     public void GameStart()
     {
         g_start = true;
-        Haptic();
-        Audio.Play(Sounds.BallBounce);
-        manager.HideTapToDrop();
+        BeginAttempt(Opening.TapThenSound);
         Move();
     }
 
     /// <summary>The hop, and the half turn of the turner.</summary>
     public void Move()
     {
-        mytween = Machine.MoveY(2, 1).Ease(curve).Yoyo(2);
-        mytween2 = Rotateobj.TurnAboutOwnAxes(new(-180, 0, 0), 1).Ease(curve2).OnComplete(TurnEnd);
+        Machine.MoveY(2, 1).Ease(curve).Yoyo(2);
+        Rotateobj.TurnAboutOwnAxes(new(-180, 0, 0), 1).Ease(curve2).OnComplete(TurnEnd);
         After(0.1f, () => Buzzer.PlayHaptics(0.8f, 0.075f));
     }
 
@@ -130,24 +129,20 @@ public sealed class Set_12_Main : KitchenLevel, IGeneratePath
         EndOnce(after: 0.5f, screenAfter: 1.5f);
     }
 
-    /// <summary>The turn ended empty: the machine drops back to rest. It is reported as a failure, not as a completion.</summary>
+    /// <summary>
+    /// The turn ended empty: the machine drops back to rest. It is reported as a failure, not as a completion. Until a
+    /// flip has won, the hop and the turn of this one attempt are all that move the machine.
+    /// </summary>
     public void Fail()
     {
         failcount++;
         Buzzer.StopHaptics();
-        mytween?.Kill();
-        mytween2?.Kill();
+        Scene.Tweens.Kill(Machine);
+        Scene.Tweens.Kill(Rotateobj);
         g_start = false;
-        Machine.LocalPosition = MachineRest;
-        Rotateobj.LocalRotation = Quaternion.Identity;
+        (Machine.LocalPosition, Rotateobj.LocalRotation) = rest;
         (clicked, iswin) = (false, false);
         ReportFailure(failcount);
-    }
-
-    protected override void OnDestroy()
-    {
-        mytween?.Kill();
-        mytween2?.Kill();
     }
 
     private sealed class Flags

@@ -1,3 +1,5 @@
+using Tickgate.Game.Levels.Special.Kitchen;
+
 namespace Tickgate.Game.Levels.Special.Food;
 
 /// <summary>
@@ -19,7 +21,9 @@ public sealed class Set_2_MainLevel : KitchenLevel
     public SceneObject? CurrentLemon { get; private set; }
     public int failcount { get; private set; }
     public Tween? t1 { get; private set; }
-    public Tween? t2 { get; private set; }
+
+    /// <summary>The blades' rest poses, as the template built them.</summary>
+    private (Quaternion Front, Quaternion Back) rest;
 
     public override int Failures => failcount;
 
@@ -27,7 +31,7 @@ public sealed class Set_2_MainLevel : KitchenLevel
 
     protected override void SetUp()
     {
-        levelCompleteInitiated = false;
+        rest = (Penulum1.LocalRotation, Penulum2.LocalRotation);
         StartRoutine(LemonGenerate());
     }
 
@@ -53,15 +57,13 @@ public sealed class Set_2_MainLevel : KitchenLevel
 
     public void GameStart()
     {
-        Haptic();
-        Audio.Play(Sounds.BallBounce);
-        manager.HideTapToDrop();
+        BeginAttempt(Opening.TapThenSound);
         t1 = Penulum1.RotateLocal(new(0, 0, -40), 1).Ease(InOutSine).Yoyo().OnLoop(() =>
         {
             if (!iswin)
                 Fail();
         });
-        t2 = Penulum2.RotateLocal(new(0, 90, -40), 1).Ease(InOutSine).Yoyo();
+        Penulum2.RotateLocal(new(0, 90, -40), 1).Ease(InOutSine).Yoyo();
     }
 
     public void win()
@@ -78,17 +80,10 @@ public sealed class Set_2_MainLevel : KitchenLevel
     public void Fail()
     {
         failcount++;
-        t1?.Kill();
-        t2?.Kill();
-        Penulum1.LocalEuler = new(0, 0, 40);
-        Penulum2.LocalEuler = new(0, 90, 40);
+        Scene.Tweens.Kill(Penulum1);
+        Scene.Tweens.Kill(Penulum2);
+        (Penulum1.LocalRotation, Penulum2.LocalRotation) = rest;
         (clicked, iswin) = (false, false);
         ReportFailure(failcount);
-    }
-
-    protected override void OnDestroy()
-    {
-        t1?.Kill();
-        t2?.Kill();
     }
 }

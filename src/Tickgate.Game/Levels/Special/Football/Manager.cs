@@ -31,11 +31,7 @@ public sealed class Manager : LevelController
     // Every press kicks: there is no latch and no test for the UI.
     public override bool TakesTap => true;
 
-    protected override void Awake()
-    {
-        Scene.Shared<Slot>().Live = this;
-        failCount = 0;
-    }
+    protected override void Awake() => Scene.Shared<Slot>().Live = this;
 
     protected override void SetUp()
     {

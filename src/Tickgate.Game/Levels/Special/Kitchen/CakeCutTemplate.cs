@@ -6,7 +6,8 @@ namespace Tickgate.Game.Levels.Special.Kitchen;
 /// The cake bonus: a birthday cake on a turning cake stand, a slice already cut and drawn out, and eight candles round
 /// its rim. A chef's knife hangs point down from a gallows beside it and swings in over the rim and out again; it must
 /// slip between the candles every time. The candles pass the knife's path once a second and the knife crosses the
-/// rim every two, so a stroke that starts clean stays clean.
+/// rim every two, so a stroke that starts clean stays clean: the controller holds the candle count, the stand's turn
+/// and the stroke together.
 /// </summary>
 public static class CakeCutTemplate
 {
@@ -63,14 +64,15 @@ public static class CakeCutTemplate
         slice.Visual("Kiss", Food.Dollop(0.07f), Food.Cream, new(CakeRadius * 0.78f, CakeHeight, 0));
 
         var onTop = top.Y + CakeHeight;
-        for (var i = 0; i < 8; i++)
+        const float spacing = 360f / CakeCut_Set_10.Candles;
+        for (var i = 0; i < CakeCut_Set_10.Candles; i++)
         {
-            var angle = 22.5f + 45 * i;
+            var angle = spacing / 2 + spacing * i;
             var candle = table.Visual("Candle", Food.Candle(0.055f, 0.42f), palette.Danger, new(Ring * Angles.Cos(angle), onTop, Ring * Angles.Sin(angle)));
             candle.Get<MeshRenderer>().Materials = [palette.Danger, Food.Cream, Food.Flame];
             candle.Tag = Tags.Hurdals;
             candle.Add(new Collider(Food.CandleEnvelope(0.055f, 0.42f)));
-            var between = angle + 22.5f;
+            var between = angle + spacing / 2;
             if (between % 360 != 0)
                 table.Visual("Kiss", Food.Dollop(0.08f), Food.Cream, new(1.02f * Angles.Cos(between), onTop - 0.01f, 1.02f * Angles.Sin(between)));
         }

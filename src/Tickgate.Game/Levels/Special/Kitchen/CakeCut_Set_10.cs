@@ -7,6 +7,15 @@ namespace Tickgate.Game.Levels.Special.Kitchen;
 /// </summary>
 public sealed class CakeCut_Set_10 : LevelController
 {
+    /// <summary>The candles round the rim, evenly spaced; with the stand's turn, one passes the knife's path a second.</summary>
+    public const int Candles = 8;
+
+    /// <summary>One turn of the cake stand, in seconds.</summary>
+    public const float StandTurn = 8;
+
+    /// <summary>One stroke of the knife, there or back: two candles' beats, so a stroke that starts clean stays clean.</summary>
+    public const float Stroke = 2;
+
     private const float Reach = 30;
 
     /// <summary>Makes the mark left where the blade's ray meets anything but cake.</summary>
@@ -29,7 +38,8 @@ public sealed class CakeCut_Set_10 : LevelController
     /// <summary>How close two marks may lie; a mark is about this size.</summary>
     public float markSpacing { get; init; } = 0.1f;
 
-    public Tween? s { get; private set; }
+    /// <summary>The swing started last: a hit stops this one, and a swing started before goes on.</summary>
+    public Tween? s => Tool.Swinging;
 
     /// <summary>When set, a press does nothing and the ray rests for that frame.</summary>
     public bool win { get; set; }
@@ -42,6 +52,7 @@ public sealed class CakeCut_Set_10 : LevelController
     public int failCount { get; private set; }
     public int loopCount { get; private set; }
     public Marks Cuts { get; private set; } = null!;
+    public SwingingTool Tool { get; private set; } = null!;
 
     public override int Failures => failCount;
 
@@ -52,11 +63,10 @@ public sealed class CakeCut_Set_10 : LevelController
 
     protected override void SetUp()
     {
-        (failed, started) = (false, false);
         Celebration.HideConfetti(confetti);
-        (failCount, loopCount, _isWinLaunched) = (0, 0, false);
         Cuts = new Marks(Cutobj, markSpacing);
-        Cake.RotateLocal(new(0, -360, 0), 8, Turn.Full).Ease(Linear).Incremental();
+        Tool = new SwingingTool(KnifeParant, Stroke, knife);
+        Cake.RotateLocal(new(0, -360, 0), StandTurn, Turn.Full).Ease(Linear).Incremental();
     }
 
     // Nor does the press look for the HUD under the pointer.
@@ -66,9 +76,7 @@ public sealed class CakeCut_Set_10 : LevelController
 
     protected override void OnTap()
     {
-        Audio.Play(Sounds.BallBounce);
-        Haptic();
-        manager.HideTapToDrop();
+        BeginAttempt();
         (failed, started) = (false, true);
         MoveKetchup();
     }
@@ -78,8 +86,8 @@ public sealed class CakeCut_Set_10 : LevelController
     /// <summary>A swing down and back for ever. A swing started before goes on too, and counts as well.</summary>
     public void MoveKetchup()
     {
-        s = new Sequence(Object).Then(KnifeParant.RotateLocal(new(0, 0, -18), 2).Ease(InOutSine).OnLoop(Stroke)).Yoyo();
-        After(0.2f, () => Buzzer.PlayHaptics(1.6f, 0.1f));
+        Tool.Swing(Object, StrokeEnded);
+        Buzz();
     }
 
     public void Win()
@@ -99,25 +107,24 @@ public sealed class CakeCut_Set_10 : LevelController
         Haptic();
         Buzzer.StopHaptics();
         OfferSkip(failCount);
-        s?.Kill();
-        knife.LocalEuler = new(0, 180, 0);
-        KnifeParant.LocalEuler = new(0, 0, 18);
+        Tool.Rest();
         failed = true;
         loopCount = 0;
     }
 
     public void PlaySound() => Chime.PlaySound(loopCount, withHaptic: true);
 
-    protected override void OnDestroy() => s?.Kill();
-
-    private void Stroke()
+    private void StrokeEnded()
     {
         loopCount++;
         if (loopCount >= manager.repeatToPass)
             Win();
         else
-            After(0.2f, () => Buzzer.PlayHaptics(1.6f, 0.1f));
+            Buzz();
     }
+
+    /// <summary>The hand buzzes through the stroke but for a fifth of a second at either end.</summary>
+    private void Buzz() => After(0.2f, () => Buzzer.PlayHaptics(Stroke - 0.4f, 0.1f));
 
     /// <summary>Crumbs fly where the blade's ray meets the cake; anywhere else it leaves a mark.</summary>
     private void Cut()

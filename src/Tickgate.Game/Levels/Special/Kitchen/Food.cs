@@ -8,9 +8,23 @@ namespace Tickgate.Game.Levels.Special.Kitchen;
 /// </summary>
 public static class Food
 {
+    // The cake's.
     public static readonly Material Sponge = new(Rgba.Hex("#f0c27e"), 0.2f);
     public static readonly Material Cream = new(Rgba.Hex("#fff7ec"), 0.35f);
     public static readonly Material Icing = new(Rgba.Hex("#f59bbd"), 0.55f);
+
+    // The sushi's.
+    public static readonly Material Nori = new(Rgba.Hex("#24352b"), 0.45f);
+    public static readonly Material Rice = new(Rgba.Hex("#fbfaf4"), 0.3f);
+    public static readonly Material Salmon = new(Rgba.Hex("#ff9a7a"), 0.5f);
+    public static readonly Material Cucumber = new(Rgba.Hex("#7cc95a"), 0.5f);
+
+    // The hot dogs'.
+    public static readonly Material Bun = new(Rgba.Hex("#e9b262"), 0.3f);
+    public static readonly Material Sausage = new(Rgba.Hex("#b5523b"), 0.55f);
+    public static readonly Material Sauce = new(Rgba.Hex("#d81e2c"), 0.7f);
+
+    // More than one dish's: the knives' steel, and the flame of a candle or a grill.
     public static readonly Material Steel = new(Rgba.Hex("#e3e8ef"), 0.95f);
     public static readonly Material Flame = new(Rgba.Hex("#ffd45c"), 0.3f, 0.9f);
 
@@ -72,11 +86,6 @@ public static class Food
         Shape.Cylinder(radius * 1.06f, height, radius * 0.35f).At(new(0, height / 2, 0)) +
         Shape.Sphere(radius * 0.7f).Scaled(new(1, 2, 1)).At(new(0, height + radius * 1.7f, 0));
 
-    public static readonly Material Nori = new(Rgba.Hex("#24352b"), 0.45f);
-    public static readonly Material Rice = new(Rgba.Hex("#fbfaf4"), 0.3f);
-    public static readonly Material Salmon = new(Rgba.Hex("#ff9a7a"), 0.5f);
-    public static readonly Material Cucumber = new(Rgba.Hex("#7cc95a"), 0.5f);
-
     /// <summary>
     /// A long sushi roll lying along x, centred on the origin: nori all round, and rice with its filling of salmon and
     /// cucumber showing at both cut ends. Slots: nori, rice, salmon, cucumber.
@@ -113,10 +122,6 @@ public static class Food
             new(0, height * 0.18f)])).At(new(0, height * 0.8f, 0)).Slot(2);
         return body + label + cap;
     }
-
-    public static readonly Material Bun = new(Rgba.Hex("#e9b262"), 0.3f);
-    public static readonly Material Sausage = new(Rgba.Hex("#b5523b"), 0.55f);
-    public static readonly Material Sauce = new(Rgba.Hex("#d81e2c"), 0.7f);
 
     /// <summary>A hot dog in its bun, lying along x on y = 0. Slots: bun, sausage.</summary>
     public static Shape HotDog(float length)

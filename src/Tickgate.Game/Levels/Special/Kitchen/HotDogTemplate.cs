@@ -13,7 +13,7 @@ public static class HotDogTemplate
     private const float Belt = 0.5f, Slot = 1.7f, Lateral = 1.05f, FlameAt = 0.72f, Pivot = Belt + 2.7f, Mouth = 2.1f, Scale = 0.1f;
 
     /// <summary>Shrinks the belt's own frame so that a segment of the controller's step spans two slots.</summary>
-    private const float BaseScale = 2 * Slot / (126.56f * Scale);
+    private const float BaseScale = 2 * Slot / (-HotDog_Controller.SegmentStep * Scale);
 
     public static LevelTemplate Template => new("HotDog_Controller", Build);
 

@@ -6,6 +6,19 @@ namespace Tickgate.Game.Levels.Special.Kitchen;
 /// </summary>
 public sealed class HotDog_Controller : SpecialFormLevel, IGeneratePath
 {
+    /// <summary>The beat, in seconds: the belt brings the next hot dog under the bottle in each, and a stroke takes one.</summary>
+    public const float Beat = 2.5f;
+
+    /// <summary>The belt's move in each beat, in its parent's frame: one slot of hot dogs.</summary>
+    public const float Advance = 17;
+
+    /// <summary>
+    /// The conveyor step, in the belt's own frame: one segment of two slots. The number is the one the belt has always
+    /// had, not a length of its own; the template scales the belt's frame so that the step spans two of the belt's
+    /// advances, the two slots a segment holds.
+    /// </summary>
+    public const float SegmentStep = -126.56f;
+
     private const float Reach = 20;
 
     /// <summary>Makes the drop of ketchup left where the stream lands.</summary>
@@ -39,26 +52,30 @@ public sealed class HotDog_Controller : SpecialFormLevel, IGeneratePath
     public float dropSpacing { get; init; } = 0.08f;
 
     /// <summary>The conveyor step.</summary>
-    public float z { get; init; } = -126.56f;
+    public float z { get; init; } = SegmentStep;
 
     public SlideConveyor Conveyor { get; private set; } = null!;
     public SceneObject currentpath => Conveyor.currentpath;
     public float temp => Conveyor.temp;
-    public Tween? mytween { get; private set; }
+    public Tween? mytween => Tool.Swinging;
     public Marks Drops { get; private set; } = null!;
+    public SwingingTool Tool { get; private set; } = null!;
 
     /// <summary>Where the stream lands in this frame, while it flows.</summary>
     public Vector3? Landing { get; private set; }
 
     public override bool TakesTap => isfail;
 
+    // Beside the hint it adds, the ending steps the hint bar as a regular level's does.
+    protected override bool StepsHintBar => true;
+
     protected override void SetUp()
     {
         Conveyor = new SlideConveyor(Base, Hotdogslide, FirstSlide, Vector3.UnitZ, z, Exit);
         Drops = new Marks(Ketchup, dropSpacing);
-        Base.MoveLocalZ(-17, 2.5f).Ease(curve).Incremental();
+        Tool = new SwingingTool(KetchupBottle, Beat);
+        Base.MoveLocalZ(-Advance, Beat).Ease(curve).Incremental();
         GeneratePath();
-        (isLevelCompleted, failCount) = (false, 0);
     }
 
     public void GeneratePath() => Conveyor.GeneratePath();
@@ -70,9 +87,7 @@ public sealed class HotDog_Controller : SpecialFormLevel, IGeneratePath
 
     protected override void OnTap()
     {
-        manager.HideTapToDrop();
-        Audio.Play(Sounds.BallBounce);
-        Haptic();
+        BeginAttempt();
         MoveKetchup();
     }
 
@@ -81,8 +96,8 @@ public sealed class HotDog_Controller : SpecialFormLevel, IGeneratePath
     public void MoveKetchup()
     {
         (isfail, isstart) = (false, true);
-        mytween = KetchupBottle.RotateLocal(new(0, 0, 20), 2.5f).Ease(CatchupEase).Yoyo().OnLoop(Stroke);
-        After(0.2f, () => Buzzer.PlayHaptics(2.1f, 0.1f));
+        Tool.Swing(CatchupEase, StrokeEnded);
+        Buzz();
     }
 
     /// <summary>Ketchup on a flame: the bottle goes back to rest until the next press. Strokes already made still count.</summary>
@@ -94,32 +109,28 @@ public sealed class HotDog_Controller : SpecialFormLevel, IGeneratePath
         CountFailure();
         Buzzer.StopHaptics();
         Haptic();
-        KetchupBottle.LocalEuler = new(0, 0, -20);
-        mytween?.Kill();
+        Tool.Rest();
     }
 
-    protected override void OnDestroy() => mytween?.Kill();
-
-    private void Stroke()
+    private void StrokeEnded()
     {
         loopcount++;
         PlaySound();
         if (loopcount >= manager.repeatToPass)
         {
-            // The ending stops the buzz and steps the hint bar too, beside the hint it adds.
+            // The ending stops the buzz too.
             if (!isLevelCompleted)
-            {
                 Buzzer.StopHaptics();
-                manager.AddTipCount();
-            }
-
             LevelCompleteTrigger();
         }
         else
         {
-            After(0.2f, () => Buzzer.PlayHaptics(2.1f, 0.1f));
+            Buzz();
         }
     }
+
+    /// <summary>The hand buzzes through the stroke but for a fifth of a second at either end.</summary>
+    private void Buzz() => After(0.2f, () => Buzzer.PlayHaptics(Beat - 0.4f, 0.1f));
 
     /// <summary>From the first press on, ketchup lands where the bottle points; a flame there fails the attempt.</summary>
     private void Squirt()

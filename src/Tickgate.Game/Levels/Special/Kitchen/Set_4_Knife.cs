@@ -9,7 +9,7 @@ public sealed class Set_4_Knife : Behaviour
     {
         if (other.Object.Tag != Tags.Hurdals)
             return;
-        Scene.Log.Write("kill");
+        Scene.Log.Write("[SUSHI] kill: the knife met a bottle");
         OnGameOver.Raise();
     }
 }

@@ -6,11 +6,15 @@ namespace Tickgate.Game.Levels.Special.Kitchen;
 /// The sushi bonus: a belt runs out of a hatch in the kitchen wall, under a noren curtain, towards the player, with
 /// long rolls on it between red sauce bottles. A slicing knife hangs point down from a dark frame over the belt and
 /// swings across it; one stroke across that misses the bottles wins. The bottles come by every 2.2 s, a stroke takes
-/// as long, so the stroke back is as clean as the stroke across.
+/// as long, so the stroke back is as clean as the stroke across; the controller holds the spacing, the step and the
+/// stroke together.
 /// </summary>
 public static class SusiRollTemplate
 {
     private const float Belt = 0.55f, Width = 1.3f, Pivot = Belt + 0.04f + 2.0f, Wall = 3.6f;
+
+    /// <summary>The bottles on one stretch of belt, a bottle's spacing apart, with a roll between each two.</summary>
+    private const int Bottles = 4;
 
     public static LevelTemplate Template => new("SusiRoll_Set_4", Build);
 
@@ -43,7 +47,7 @@ public static class SusiRollTemplate
     }
 
     /// <summary>
-    /// One 20-long stretch of belt: its slats, four rolls, four bottles between them every five, and the marker under
+    /// One 20-long stretch of belt: its slats, four rolls, four bottles between them a spacing apart, and the marker under
     /// its middle that asks for the next stretch.
     /// </summary>
     private static SceneObject Segment(SceneObject parent, Palette palette)
@@ -52,17 +56,19 @@ public static class SusiRollTemplate
         var slats = Shape.Union(Enumerable.Range(0, 40).Select(i => Shape.Box(new(0.4f, 0.05f, Width - 0.1f), 0.02f).At(new(-9.75f + 0.5f * i, 0.025f, 0))));
         segment.Visual("Slats", slats, new Material(palette.Support.Lighter(0.12f), 0.3f));
         Material[] sushi = [Food.Nori, Food.Rice, Food.Salmon, Food.Cucumber];
-        foreach (var x in (ReadOnlySpan<float>)[-10, -5, 0, 5])
+        const float spacing = SusiRoll_Set_4.Spacing;
+        for (var i = 0; i < Bottles; i++)
         {
+            var x = -10 + spacing * i;
             // A roll, and two pieces already cut from it standing on end.
             segment.Visual("Roll", Food.MakiRoll(0.22f, 2.2f), Food.Nori, new(x + 0.45f, 0.27f, 0)).Get<MeshRenderer>().Materials = sushi;
             foreach (var along in (ReadOnlySpan<float>)[-1.2f, -1.75f])
                 segment.Visual("Piece", Food.MakiPiece(0.22f, 0.24f), Food.Nori, new(x + along, 0.05f, 0)).Get<MeshRenderer>().Materials = sushi;
         }
 
-        foreach (var x in (ReadOnlySpan<float>)[-7.5f, -2.5f, 2.5f, 7.5f])
+        for (var i = 0; i < Bottles; i++)
         {
-            var bottle = segment.Visual("Bottle", Food.SauceBottle(0.22f, 0.78f), palette.Danger, new(x, 0.05f, 0));
+            var bottle = segment.Visual("Bottle", Food.SauceBottle(0.22f, 0.78f), palette.Danger, new(-10 + spacing * (i + 0.5f), 0.05f, 0));
             bottle.Get<MeshRenderer>().Materials = [palette.Danger, Food.Rice, palette.DangerDeep];
             bottle.Tag = Tags.Hurdals;
             bottle.Add(new Collider(Food.SauceBottleEnvelope(0.22f, 0.78f)));

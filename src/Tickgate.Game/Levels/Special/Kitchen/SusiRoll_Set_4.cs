@@ -4,8 +4,17 @@ namespace Tickgate.Game.Levels.Special.Kitchen;
 /// A knife swings across a conveyor that carries sushi rolls between sauce bottles. The first stroke that gets across
 /// wins, however often the knife hit a bottle before.
 /// </summary>
-public sealed class SusiRoll_Set_4 : LevelController, IGeneratePath
+public sealed class SusiRoll_Set_4 : KitchenLevel, IGeneratePath
 {
+    /// <summary>The bottles' spacing along the belt, which moves on by one spacing in each <see cref="Step"/>.</summary>
+    public const float Spacing = 5;
+
+    /// <summary>The belt's step, in seconds: a bottle comes by at each.</summary>
+    public const float Step = 2.2f;
+
+    /// <summary>One stroke, there or back, as long as a step: the stroke back is as clean as the stroke across.</summary>
+    public const float Stroke = Step;
+
     /// <summary>The pivot that swings.</summary>
     public required SceneObject knifeParant { get; init; }
 
@@ -24,19 +33,15 @@ public sealed class SusiRoll_Set_4 : LevelController, IGeneratePath
     /// <summary>A world point where the belt leaves the view.</summary>
     public required Vector3 Exit { get; init; }
 
-    public ParticleEffect? confetti { get; init; }
-
     /// <summary>The conveyor step.</summary>
     public float x { get; init; } = 20;
 
     public SlideConveyor Conveyor { get; private set; } = null!;
     public SceneObject currentpath => Conveyor.currentpath;
     public float temp => Conveyor.temp;
-    public int wincount { get; private set; }
     public int failcount { get; private set; }
-    public bool iswin { get; private set; }
-    public bool levelCompleteInitiated { get; private set; }
-    public Tween? s { get; private set; }
+    public SwingingTool Tool { get; private set; } = null!;
+    public Tween? s => Tool.Swinging;
 
     public override int Failures => failcount;
 
@@ -45,11 +50,10 @@ public sealed class SusiRoll_Set_4 : LevelController, IGeneratePath
     protected override void SetUp()
     {
         Conveyor = new SlideConveyor(Base, JellySlide, FirstSlide, Vector3.UnitX, x, Exit);
-        Base.MoveLocalX(-5, 2.2f).Ease(Linear).Incremental();
+        Tool = new SwingingTool(knifeParant, Stroke, knife);
+        Base.MoveLocalX(-Spacing, Step).Ease(Linear).Incremental();
         GeneratePath();
         GeneratePath();
-        Celebration.HideConfetti(confetti);
-        (levelCompleteInitiated, clicked) = (false, false);
     }
 
     public void GeneratePath() => Conveyor.GeneratePath();
@@ -58,23 +62,17 @@ public sealed class SusiRoll_Set_4 : LevelController, IGeneratePath
     {
         MoveKetchup();
         iswin = true;
-        Haptic();
-        Audio.Play(Sounds.BallBounce);
-        manager.HideTapToDrop();
+        BeginAttempt(Opening.TapThenSound);
     }
 
     /// <summary>A stroke across and back for ever; the end of each stroke wins.</summary>
-    public void MoveKetchup() =>
-        s = new Sequence(Object).Then(knifeParant.RotateLocal(new(0, 0, 18), 2.2f).Ease(InOutSine).OnLoop(Win)).Yoyo();
+    public void MoveKetchup() => Tool.Swing(Object, Win);
 
     public void Win()
     {
         wincount++;
         iswin = true;
-        if (levelCompleteInitiated)
-            return;
-        levelCompleteInitiated = true;
-        Celebration.EndSpecially(this, confetti, after: 0.5f, screenAfter: 1.5f);
+        EndOnce(after: 0.5f, screenAfter: 1.5f);
     }
 
     /// <summary>
@@ -83,17 +81,10 @@ public sealed class SusiRoll_Set_4 : LevelController, IGeneratePath
     /// </summary>
     public void Fail()
     {
-        s?.Kill();
+        Tool.Rest();
         failcount++;
         Haptic();
-        OfferSkip(failcount);
-        knife.LocalEuler = new(0, 180, 0);
-        knifeParant.LocalEuler = new(0, 0, -18);
         (clicked, iswin) = (false, false);
-        Analytics.levelFailEvent();
+        ReportFailure(failcount);
     }
-
-    public void PlaySound() => Chime.PlaySound(wincount);
-
-    protected override void OnDestroy() => s?.Kill();
 }

@@ -5,7 +5,6 @@ namespace Tickgate.Game.Levels.Special.SwingBonus;
 /// <summary>The bonus arm turns full circles over a wave of balls; each turn through a gate counts, and three win.</summary>
 public sealed class Set_20_special : SpecialFormLevel
 {
-    public Tween? tween { get; private set; }
     public required SceneObject Pandulam { get; init; }
     public required Set_20_Special_pendulam Mainpendulam { get; init; }
     public SceneObject[] Ball { get; init; } = [];
@@ -16,10 +15,13 @@ public sealed class Set_20_special : SpecialFormLevel
         Listen(Set_20_Pass.Onpass, Pass);
     }
 
+    /// <summary>The arm's rest, as the template built it.</summary>
+    private Quaternion rest;
+
     protected override void SetUp()
     {
+        rest = Pandulam.LocalRotation;
         StartRoutine(Moveball());
-        (isLevelCompleted, failCount) = (false, 0);
         Analytics.specialLevelStartEvent(manager.levelSetNumber);
     }
 
@@ -29,13 +31,10 @@ public sealed class Set_20_special : SpecialFormLevel
 
     public void PandulamMove()
     {
-        (isfail, isstart) = (false, true);
-        Haptic();
-        failed = false;
-        Audio.Play(Sounds.BallBounce);
-        manager.HideTapToDrop();
+        (isfail, isstart, failed) = (false, true, false);
+        BeginAttempt(Opening.TapThenSound);
         Mainpendulam.Reset();
-        tween = Pandulam.RotateLocal(new(0, -360, 0), 2, Turn.Full).Ease(Linear).Incremental().OnLoop(TurnEnded);
+        Pandulam.RotateLocal(new(0, -360, 0), 2, Turn.Full).Ease(Linear).Incremental().OnLoop(TurnEnded);
         Buzz(0.4f);
     }
 
@@ -49,8 +48,9 @@ public sealed class Set_20_special : SpecialFormLevel
         Buzzer.StopHaptics();
         CountFailure();
         ispass = false;
-        tween?.Kill();
-        Pandulam.LocalRotation = Quaternion.Identity;
+        // The arm's turn is all that moves it.
+        Scene.Tweens.Kill(Pandulam);
+        Pandulam.LocalRotation = rest;
         FailEvent();
         clicked = false;
     }
@@ -69,8 +69,6 @@ public sealed class Set_20_special : SpecialFormLevel
             yield return Wait.Seconds(2);
         }
     }
-
-    protected override void OnDestroy() => tween?.Kill();
 
     private void TurnEnded()
     {

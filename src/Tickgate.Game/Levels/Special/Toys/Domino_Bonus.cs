@@ -18,13 +18,15 @@ public sealed class Domino_Bonus : LevelController
     public float PendulamSpeed { get; init; } = 1;
     public ParticleEffect? confetti { get; init; }
 
-    public Tween? pendulm { get; private set; }
     public bool iswin { get; private set; }
     public bool levelCompleteLaunched { get; private set; }
     public int wincount { get; private set; }
     public int failcount { get; private set; }
 
     public override int Failures => failcount;
+
+    /// <summary>The pendulum's rest, as the template hung it.</summary>
+    private Quaternion rest;
 
     protected override void Awake()
     {
@@ -35,8 +37,8 @@ public sealed class Domino_Bonus : LevelController
 
     protected override void SetUp()
     {
+        rest = Pendulums.LocalRotation;
         Celebration.HideConfetti(confetti);
-        levelCompleteLaunched = false;
         MoveObject.MoveZ(-10, MovesSpeed).Ease(Linear).Incremental();
     }
 
@@ -44,15 +46,13 @@ public sealed class Domino_Bonus : LevelController
 
     public void StartGame()
     {
-        Haptic();
-        Audio.Play(Sounds.BallBounce);
-        manager.HideTapToDrop();
+        BeginAttempt(Opening.TapThenSound);
         MovePandulam();
     }
 
     public void MovePandulam()
     {
-        pendulm = Pendulums.RotateLocal(new(0, 0, -25), PendulamSpeed).Ease(InOutSine).Yoyo().OnLoop(Win);
+        Pendulums.RotateLocal(new(0, 0, -25), PendulamSpeed).Ease(InOutSine).Yoyo().OnLoop(Win);
         After(PendulamSpeed * 0.1f, () => Buzzer.PlayHaptics(PendulamSpeed * 0.8f, 0.075f));
     }
 
@@ -87,14 +87,15 @@ public sealed class Domino_Bonus : LevelController
         Celebration.EndSpecially(this, confetti, after: 1, screenAfter: 1);
     }
 
+    /// <summary>A failed judgement: the swing, the only motion of the pendulum, stops, and it is put back for another tap.</summary>
     public void Kill()
     {
-        pendulm?.Kill();
+        Scene.Tweens.Kill(Pendulums);
         wincount = 0;
         failcount++;
         Buzzer.StopHaptics();
         Audio.Play(Sounds.PendulumHit);
-        Pendulums.LocalEuler = new(0, 0, 25);
+        Pendulums.LocalRotation = rest;
         Haptic();
         OfferSkip(failcount);
         clicked = false;
@@ -103,6 +104,4 @@ public sealed class Domino_Bonus : LevelController
 
     /// <summary>The chime ladder on the pass count; the level never rings it.</summary>
     public void PlaySound() => Chime.PlaySound(wincount, withHaptic: true);
-
-    protected override void OnDestroy() => pendulm?.Kill();
 }

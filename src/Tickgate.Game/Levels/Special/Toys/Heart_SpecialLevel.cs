@@ -5,7 +5,7 @@ namespace Tickgate.Game.Levels.Special.Toys;
 /// arm counts, and enough in one attempt win. A hazard that meets the heart breaks it: everything stops, the arms are
 /// put back, and a moment later the level waits for the next tap.
 /// </summary>
-public sealed class Heart_SpecialLevel : LevelController
+public sealed class Heart_SpecialLevel : SpecialFormLevel
 {
     /// <summary>The heart's carrier, passed from hand to hand.</summary>
     public required SceneObject Pendulam1 { get; init; }
@@ -27,26 +27,19 @@ public sealed class Heart_SpecialLevel : LevelController
 
     public Easing ease { get; init; } = OutQuad;
     public float z { get; init; } = 180;
-    public ParticleEffect? confetti { get; init; }
 
-    public Sequence? sequence { get; private set; }
+    /// <summary>The idle turning, stopped once the tapped arm is in place.</summary>
     public Sequence? sequence1 { get; private set; }
-    public Sequence? sequence2 { get; private set; }
-    public int loopcount { get; private set; }
-    public int failCount { get; private set; }
 
-    /// <summary>A failure has been handled and no tap has come since; so it is from the start.</summary>
-    public bool isfail { get; private set; } = true;
-
-    public bool isstart { get; private set; }
-    public bool isLevelCompleted { get; private set; }
-
-    /// <summary>Every failure of the level object: <see cref="failCount"/> starts again at each retry, this one does not.</summary>
+    /// <summary>Every failure of the level object: <see cref="SpecialFormLevel.failCount"/> starts again at each retry, this one does not.</summary>
     public override int Failures => failures;
 
     private int failures;
 
     protected override void Awake() => Listen(Heart_player.Onfail, Fail);
+
+    // Its ending steps the hint bar too, beside the hint it adds.
+    protected override bool StepsHintBar => true;
 
     protected override void SetUp() => ObsHeart();
 
@@ -65,16 +58,13 @@ public sealed class Heart_SpecialLevel : LevelController
     public void HeartMove()
     {
         (isfail, isstart) = (false, true);
-        Haptic();
-        manager.HideTapToDrop();
+        BeginAttempt(Opening.Tap);
         Main.Send("Reset");
-        sequence = new Sequence(Object);
-        sequence.Then(Pendulam2.RotateLocal(new(-0.8f, 0, 0), 1).Ease(ease).OnComplete(() =>
+        new Sequence(Object).Then(Pendulam2.RotateLocal(new(-0.8f, 0, 0), 1).Ease(ease).OnComplete(() =>
         {
             sequence1?.Kill();
             Pendulam3.LocalEuler = new(-269, 0, 180);
             Pendulam1.SetParent(Pendulam3);
-            sequence?.Kill();
             After(0.2f, InfinateLoop);
         }));
     }
@@ -84,12 +74,11 @@ public sealed class Heart_SpecialLevel : LevelController
     {
         if (isfail)
             return;
-        sequence2 = new Sequence(Object);
-        sequence2.Then(Pendulam3.OrientLocal(new(-240, 0, z), 1).Ease(ease))
+        new Sequence(Object).Then(Pendulam3.OrientLocal(new(-240, 0, z), 1).Ease(ease))
             .Then(Pendulam3.OrientLocal(new(-269, 0, z), 1).Ease(ease).OnComplete(HandedBack))
             .Then(Pendulam2.RotateLocal(new(-45.58f, 0, 0), 1).Ease(ease))
-            .Then(Pendulam2.RotateLocal(new(-0.8f, 0, 0), 1).Ease(ease).OnComplete(() => Pendulam1.SetParent(Pendulam3)));
-        sequence2.Restart();
+            .Then(Pendulam2.RotateLocal(new(-0.8f, 0, 0), 1).Ease(ease).OnComplete(() => Pendulam1.SetParent(Pendulam3)))
+            .Restart();
     }
 
     private void HandedBack()
@@ -101,33 +90,16 @@ public sealed class Heart_SpecialLevel : LevelController
             LevelCompleteTrigger();
     }
 
-    /// <summary>The chime ladder, with a tap of the hand at each note.</summary>
-    public void PlaySound() => Chime.PlaySound(loopcount, withHaptic: true);
-
-    public void LevelCompleteTrigger()
-    {
-        if (isLevelCompleted)
-            return;
-        Haptic();
-        isLevelCompleted = true;
-        Celebration.Celebrate(this, confetti);
-        After(1, () => Celebration.EndSpecial());
-    }
-
     /// <summary>The heart has met a hazard: every tween of the game stops, whether or not an attempt is running.</summary>
     public void Fail()
     {
         Scene.Tweens.KillAll();
-        sequence?.Kill();
-        sequence1?.Kill();
-        sequence2?.Kill();
         if (isfail)
             return;
         (loopcount, isfail) = (0, true);
-        failCount++;
         failures++;
         Haptic();
-        OfferSkip(failCount);
+        CountFailure();
         Scene.Log.Write("All sequancekill");
         Heart.Hide();
         var broken = BrokenHeart();
@@ -145,12 +117,5 @@ public sealed class Heart_SpecialLevel : LevelController
             clicked = false;
             ObsHeart();
         });
-    }
-
-    protected override void OnDestroy()
-    {
-        sequence?.Kill();
-        sequence1?.Kill();
-        sequence2?.Kill();
     }
 }

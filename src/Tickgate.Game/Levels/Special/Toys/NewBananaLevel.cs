@@ -51,12 +51,10 @@ public sealed class NewBananaLevel : LevelController
     protected override void SetUp()
     {
         initPos = player.Position;
-        (btnHit, failCount, levelCompleteInitialized) = (0, 0, false);
         Celebration.HideConfetti(confetti);
         agsAnimator.AddRange(playerQueue.Select(waiting => waiting.Get<Animator>()));
         foreach (var (blade, world, to) in Blades())
             (world ? blade.Rotate(to, duration) : blade.RotateLocal(to, duration)).Ease(Linear).Incremental();
-        levelFailed = false;
     }
 
     /// <summary>Every blade's turn: world or local, and the angles of its first step.</summary>
@@ -73,10 +71,8 @@ public sealed class NewBananaLevel : LevelController
 
     public void StartGame()
     {
-        Audio.Play(Sounds.BallBounce);
-        Haptic();
+        BeginAttempt();
         btnHit++;
-        manager.HideTapToDrop();
         player.Show();
         var front = playerQueue[0];
         front.Position = playerQueue[^1].Position - new Vector3(0.2f, 0, 0);
@@ -134,7 +130,7 @@ public sealed class NewBananaLevel : LevelController
         });
     }
 
-    /// <summary>The goal: the ending runs once.</summary>
+    /// <summary>The goal: the ending runs once, the fanfare alone at once, with no praise or other show.</summary>
     public void InitLevelCompleteUI()
     {
         if (levelCompleteInitialized)
@@ -143,11 +139,7 @@ public sealed class NewBananaLevel : LevelController
         Celebration.Fanfare();
         if (confetti is not null)
             After(0.5f, () => Celebration.ShowConfetti(confetti));
-        After(1.5f, () =>
-        {
-            manager.tipCount++;
-            manager.LoadSpecialLevelCompleteUI();
-        });
+        After(1.5f, () => Celebration.EndSpecial());
     }
 
     /// <summary>The dust where a runner passes its marker.</summary>

@@ -43,7 +43,6 @@ public sealed class NewLevel16 : LevelController
         if (sublevel == 1 && player2 is not null)
             player2InitPos = player2.Position;
         animator = player.Get<Animator>();
-        (levelCompleteInitialized, failed) = (false, false);
         Celebration.HideConfetti(confetti);
         if (sublevel == 1)
             pendulum.Rotate(new(-12, 0, 0), 3).Ease(InOutSine).Yoyo();
@@ -53,8 +52,7 @@ public sealed class NewLevel16 : LevelController
             disk?.RotateLocal(new(0, -180, 0), duration * 0.25f).Ease(Linear).Incremental();
         }
 
-        (isPlayer1, btnHit) = (true, 0);
-        agsAnimator.Clear();
+        isPlayer1 = true;
         agsAnimator.AddRange(ags.Select(waiting => waiting.Get<Animator>()));
     }
 
@@ -69,9 +67,7 @@ public sealed class NewLevel16 : LevelController
     public void StartGame()
     {
         btnHit++;
-        Audio.Play(Sounds.BallBounce);
-        Haptic();
-        manager.HideTapToDrop();
+        BeginAttempt();
         animator.SetInteger(Runner.Run);
         animator.Speed = 1;
         failed = false;

@@ -5,7 +5,7 @@ namespace Tickgate.Game.Levels.Special.Toys;
 /// spark along a wire to a bulb, which lights, and the level ends; a head that meets a hazard instead fails the
 /// attempt, and the next tap strikes again.
 /// </summary>
-public sealed class Set_16_SpecialLevel : LevelController
+public sealed class Set_16_SpecialLevel : SpecialFormLevel
 {
     public required SceneObject moveobj { get; init; }
     public required SceneObject Hammer { get; init; }
@@ -13,13 +13,10 @@ public sealed class Set_16_SpecialLevel : LevelController
     public required SceneObject BulbPartical { get; init; }
     public required IReadOnlyList<SceneObject> MyPos { get; init; }
     public Curve? myease { get; init; }
-    public ParticleEffect? confetti { get; init; }
 
     public List<Vector3> MyPoints { get; } = [];
     public int lookcount { get; private set; }
-    public int failCount { get; private set; }
     public bool iswin { get; private set; }
-    public bool failed { get; private set; }
     public bool started { get; private set; }
     public Tween? tween { get; private set; }
 
@@ -29,12 +26,8 @@ public sealed class Set_16_SpecialLevel : LevelController
     /// <summary>The hammer's strike, down and back up.</summary>
     private Tween? strike;
 
-    public override int Failures => failCount;
-
     protected override void SetUp()
     {
-        (failed, started) = (false, false);
-        Celebration.HideConfetti(confetti);
         SetPoints();
         tween = Head.MoveX(0, 1).Ease(Linear).Yoyo();
     }
@@ -49,9 +42,7 @@ public sealed class Set_16_SpecialLevel : LevelController
 
     public void StartGame()
     {
-        Haptic();
-        Audio.Play(Sounds.BallBounce);
-        manager.HideTapToDrop();
+        BeginAttempt(Opening.TapThenSound);
         (failed, started) = (false, true);
 
         // A failure opens the tap again while the hammer may still be on its way back up. A strike from there would
@@ -109,10 +100,9 @@ public sealed class Set_16_SpecialLevel : LevelController
         if (failed)
             return;
         failed = true;
-        failCount++;
         Haptic();
         Buzzer.StopHaptics();
         clicked = false;
-        OfferSkip(failCount);
+        CountFailure();
     }
 }

@@ -56,7 +56,6 @@ public abstract class Set22Level : LevelController
             Colour(ball);
         StartObstacles();
         Celebration.HideConfetti(confetti);
-        levelCompleteInitiated = false;
     }
 
     /// <summary>The obstacles' endless motion, from set-up.</summary>
@@ -78,9 +77,7 @@ public abstract class Set22Level : LevelController
 
     public void GameStart()
     {
-        Haptic();
-        Audio.Play(Sounds.BallBounce);
-        manager.HideTapToDrop();
+        BeginAttempt(Opening.TapThenSound);
         c_ball = Queue.Launch(front =>
         {
             var body = front.Get<RigidBody>();
@@ -103,7 +100,7 @@ public abstract class Set22Level : LevelController
         if (levelCompleteInitiated)
             return;
         levelCompleteInitiated = true;
-        After(0.5f, SpecialEnding);
+        Celebration.EndSpecially(this, confetti, after: 0.5f, screenAfter: 1.5f);
     }
 
     /// <summary>What the level shows at each ball home, before the ending.</summary>
@@ -134,14 +131,6 @@ public abstract class Set22Level : LevelController
     {
         Haptic();
         (clicked, iswin) = (false, false);
-    }
-
-    /// <summary>The fanfare and one hint at once; the special-level screen a moment after.</summary>
-    private void SpecialEnding()
-    {
-        Celebration.Celebrate(this, confetti, hintBar: false);
-        manager.tipCount++;
-        After(1.5f, manager.LoadSpecialLevelCompleteUI);
     }
 
     private void Colour(SceneObject ball)

@@ -1,9 +1,9 @@
-namespace Tickgate.Game.Levels.Special.Food;
+namespace Tickgate.Game.Levels.Special.Kitchen;
 
 /// <summary>
-/// What the kitchen's bonus levels share: the win's count, and one way to end. A pause, the fanfare with one more hint,
-/// confetti half a second later, then the special-level complete screen; the hint bar does not move, as these levels
-/// are not on it.
+/// What the kitchen's bonus levels share, the sushi knife's here and the food levels' beside it: the win's count, one
+/// way to end and one way to report a failure. The ending is a pause, the fanfare with one more hint, confetti half a
+/// second later, then the special-level complete screen; the hint bar does not move, as these levels are not on it.
 /// </summary>
 public abstract class KitchenLevel : LevelController
 {
