@@ -108,7 +108,8 @@ public static class AvocadoTemplate
     {
         var (x, z) = (CounterLength / 2, CounterDepth / 2);
         // One piece, so that no seam shows where the cuts begin: the near belt ends on the right and the far one on the
-        // left, and each end keeps the counter under the other belt.
+        // left, and each end keeps the counter under the other belt. Its upright corners stay square, all out of sight:
+        // rounded inner corners of this outline give its collider a piece that reaches across the left cut.
         Vector2[] outline = [new(-x, -z), new(Chute, -z), new(Chute, 0), new(x, 0), new(x, z), new(-Chute, z), new(-Chute, 0), new(-x, 0)];
         root.Solid("Counter", Shape.Slab(outline, 0.42f, 0.08f), palette.StandRim, new(0, -0.35f, 0));
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
