@@ -34,7 +34,9 @@ public sealed class Avocado_Ball : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (Object.IsDoomed)
+        // A ball still in the rack is not in play: a half that strays into it must neither fail a throw that it has no
+        // part in nor leave the queue a destroyed ball at its front, whose throw could then never end.
+        if (Object.IsDoomed || myTween is null)
             return;
         if (other.Object.Tag == Tags.Animy)
         {
