@@ -13,9 +13,5 @@ public sealed class Set_32_1 : RollingQueueLevel
 
     /// <summary>Each obstacle waits its turn, moves to its local height 0 and back, and waits its turn again.</summary>
     protected override void StartObstacles() => Cycle(3, i =>
-    {
-        var bob = new Sequence(Object).Wait(i * 0.3f).Then(Cylinder[i].MoveLocalY(0, 1).Ease(InOutSine));
-        bob.Yoyo(2);
-        return bob;
-    });
+        new Sequence(Object).Wait(i * 0.3f).Then(Cylinder[i].MoveLocalY(0, 1).Ease(InOutSine)).Yoyo(2));
 }

@@ -14,5 +14,5 @@ public sealed class Set_32_2 : RollingQueueLevel
     protected override void StartObstacles() => Cycle(1, i =>
         new Sequence(Object).Wait(i * 0.1f).Then(Cylinder[i].TurnAboutOwnAxes(new(180, 0, 0), 1).Ease(InOutSine)));
 
-    protected override void Celebrate() => CelebrateWithThreeHints();
+    protected override int HintsWon => 3;
 }

@@ -17,5 +17,5 @@ public sealed class Set_32_3 : RollingQueueLevel
             Cylinder[i].RotateLocal(new(0, 0, 15), 1.5f).Ease(InOutSine).Delay(i * 0.1f).Yoyo();
     }
 
-    protected override void Celebrate() => CelebrateWithThreeHints();
+    protected override int HintsWon => 3;
 }

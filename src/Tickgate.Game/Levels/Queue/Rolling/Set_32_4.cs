@@ -30,9 +30,7 @@ public sealed class Set_32_4 : RollingQueueLevel
 
     protected override void StartObstacles()
     {
-        MyPoints.Clear();
         MyPoints.AddRange(MyPos.Select(marker => marker.LocalPosition));
-        MyPoints2.Clear();
         MyPoints2.AddRange(MyPos2.Select(marker => marker.LocalPosition));
         Slide1.MoveLocalX(0, 1).Ease(InOutSine).Yoyo();
     }
@@ -42,5 +40,5 @@ public sealed class Set_32_4 : RollingQueueLevel
 
     protected override void Send(SceneObject front) => front.Get<Set_32_4_Ball>().BallMove();
 
-    protected override void Celebrate() => CelebrateWithThreeHints();
+    protected override int HintsWon => 3;
 }

@@ -4,7 +4,7 @@ namespace Tickgate.Game.Levels.Queue.Thrown;
 /// The catch levels: the first catch wins and also starts, once, a throw loop that sends the next ball by itself at a
 /// steady beat for as long as the level lives.
 /// </summary>
-public abstract class CatchLevel : ThrownQueueLevel
+public abstract class CatchLevel : QueueLevel
 {
     /// <summary>The throw loop has been started; it never stops before the level does.</summary>
     public bool isloopstart { get; private set; }

@@ -1,7 +1,7 @@
 namespace Tickgate.Game.Levels.Queue.Thrown;
 
 /// <summary>Each ball runs a fixed path past a base that slides to and fro across it.</summary>
-public sealed class Set_25_1 : ThrownQueueLevel
+public sealed class Set_25_1 : QueueLevel
 {
     /// <summary>The sliding base, the obstacle.</summary>
     public required SceneObject Base { get; init; }
@@ -25,7 +25,6 @@ public sealed class Set_25_1 : ThrownQueueLevel
 
     protected override void StartObstacles()
     {
-        MyPoints.Clear();
         MyPoints.AddRange(MyPos.Select(marker => marker.LocalPosition));
         Base.MoveZ(-458, 2).Ease(curve).Yoyo();
     }

@@ -1,7 +1,7 @@
 namespace Tickgate.Game.Levels.Queue.Thrown;
 
 /// <summary>Each ball hops into a catcher that turns steadily about its upright axis.</summary>
-public sealed class Set_25_2 : ThrownQueueLevel
+public sealed class Set_25_2 : QueueLevel
 {
     /// <summary>The turning obstacle that carries the catcher.</summary>
     public required SceneObject Obs { get; init; }

@@ -1,7 +1,7 @@
 namespace Tickgate.Game.Levels.Queue.Thrown;
 
 /// <summary>Each ball rolls onto a turntable, rides a path on it, and must be carried out through the exit.</summary>
-public sealed class Set_25_3 : ThrownQueueLevel
+public sealed class Set_25_3 : QueueLevel
 {
     /// <summary>The turntable.</summary>
     public required SceneObject Base { get; init; }
@@ -21,7 +21,6 @@ public sealed class Set_25_3 : ThrownQueueLevel
 
     protected override void StartObstacles()
     {
-        MyPoints.Clear();
         MyPoints.AddRange(MyPos.Select(marker => marker.LocalPosition));
         Base.RotateLocal(new(0, 180, 0), 2).Ease(Linear).Incremental();
     }
