@@ -6,6 +6,12 @@ namespace Tickgate.Game.Levels.Queue.Domino;
 /// </summary>
 public static class DominoMotions
 {
+    /// <summary>How far the slider of sub-level 1 runs, from its start to the far end of its beam.</summary>
+    public const float SliderRun = 4.17f;
+
+    /// <summary>Sub-level 5: the near bumper runs from this x to its negative, the far one this far from its start.</summary>
+    public const float NearSliderReach = 1.1f, FarSliderRun = 2.38f;
+
     /// <summary>Starts the motion of <paramref name="sublevel"/>; a number outside 1 to 10 starts nothing.</summary>
     /// <param name="d">The move's duration in sub-levels 1 to 5; the later ones keep their own.</param>
     public static void Start(int sublevel, SceneObject? hurdle, SceneObject? hurdle2, SceneObject? hurdle3, float d)
@@ -13,7 +19,7 @@ public static class DominoMotions
         switch (sublevel)
         {
             case 1:
-                hurdle!.MoveLocalX(4.17f, d).Ease(Linear).Yoyo();
+                hurdle!.MoveLocalX(SliderRun, d).Ease(Linear).Yoyo();
                 break;
             case 2:
                 hurdle!.MoveLocalY(-0.73f, d).Ease(InOutSine).Yoyo();
@@ -25,8 +31,8 @@ public static class DominoMotions
                 hurdle!.MoveLocalY(1.35f, d).Ease(InOutSine).Yoyo();
                 break;
             case 5:
-                hurdle!.MoveLocalX(-1.1f, d).Ease(Linear).Yoyo();
-                hurdle2!.MoveLocalX(2.38f, d).Ease(Linear).Yoyo();
+                hurdle!.MoveLocalX(-NearSliderReach, d).Ease(Linear).Yoyo();
+                hurdle2!.MoveLocalX(FarSliderRun, d).Ease(Linear).Yoyo();
                 break;
             case 6:
                 hurdle!.MoveLocalX(10, 2).Ease(Linear).Yoyo().Delay(0.8f);
