@@ -11,7 +11,10 @@ public sealed class Set_32_1 : RollingQueueLevel
         Listen(Set_32_1_Ball.OnGameWin, win);
     }
 
+    /// <summary>How much later each obstacle's turn comes than the one before's; the pistons are placed by it.</summary>
+    public const float Stagger = 0.3f;
+
     /// <summary>Each obstacle waits its turn, moves to its local height 0 and back, and waits its turn again.</summary>
     protected override void StartObstacles() => Cycle(3, i =>
-        new Sequence(Object).Wait(i * 0.3f).Then(Cylinder[i].MoveLocalY(0, 1).Ease(InOutSine)).Yoyo(2));
+        new Sequence(Object).Wait(i * Stagger).Then(Cylinder[i].MoveLocalY(0, 1).Ease(InOutSine)).Yoyo(2));
 }
