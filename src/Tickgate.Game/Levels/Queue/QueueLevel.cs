@@ -25,6 +25,16 @@ public abstract class QueueLevel : EventLevel
     /// <summary>When the arrow starts after set-up, and the seconds of one sweep.</summary>
     protected abstract (float After, float Sweep) TimedHint { get; }
 
+    /// <summary>The class-wide events by which this level's balls report a failure and a success.</summary>
+    protected abstract (SceneEvent Failed, SceneEvent Won) Reports { get; }
+
+    protected override void Awake()
+    {
+        var (failed, won) = Reports;
+        Listen(failed, Fail);
+        Listen(won, win);
+    }
+
     protected override void SetUp()
     {
         Queue = new BallQueue(Object, Balls, Ball, generatepoint);

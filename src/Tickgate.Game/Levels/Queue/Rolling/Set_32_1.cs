@@ -5,11 +5,7 @@ public sealed class Set_32_1 : RollingQueueLevel
 {
     protected override (float After, float Sweep) TimedHint => (0.001f, 0.9f);
 
-    protected override void Awake()
-    {
-        Listen(Set_32_1_Ball.OnGameFail, Fail);
-        Listen(Set_32_1_Ball.OnGameWin, win);
-    }
+    protected override (SceneEvent Failed, SceneEvent Won) Reports => (Set_32_1_Ball.OnGameFail, Set_32_1_Ball.OnGameWin);
 
     /// <summary>How much later each obstacle's turn comes than the one before's; the pistons are placed by it.</summary>
     public const float Stagger = 0.3f;

@@ -5,11 +5,7 @@ public sealed class Set_32_3 : RollingQueueLevel
 {
     protected override (float After, float Sweep) TimedHint => (0.001f, 0.8f);
 
-    protected override void Awake()
-    {
-        Listen(Set_32_3_Ball.OnGameFail, Fail);
-        Listen(Set_32_3_Ball.OnGameWin, win);
-    }
+    protected override (SceneEvent Failed, SceneEvent Won) Reports => (Set_32_3_Ball.OnGameFail, Set_32_3_Ball.OnGameWin);
 
     protected override void StartObstacles()
     {

@@ -22,11 +22,7 @@ public sealed class Set_32_4 : RollingQueueLevel
 
     protected override (float After, float Sweep) TimedHint => (0.001f, 0.9f);
 
-    protected override void Awake()
-    {
-        Listen(Set_32_4_Ball.OnGameFail, Fail);
-        Listen(Set_32_4_Ball.OnGameWin, win);
-    }
+    protected override (SceneEvent Failed, SceneEvent Won) Reports => (Set_32_4_Ball.OnGameFail, Set_32_4_Ball.OnGameWin);
 
     protected override void StartObstacles()
     {

@@ -12,8 +12,6 @@ public abstract class CatchLevel : QueueLevel
     /// <summary>The wait before each automatic throw, and the wait after it.</summary>
     protected abstract (float Before, float After) Beat { get; }
 
-    protected override (float After, float Sweep) TimedHint => (0.01f, 1);
-
     /// <summary>The automatic throw routine, started on the level; a second start ends at once.</summary>
     public IEnumerable<Wait> loop()
     {

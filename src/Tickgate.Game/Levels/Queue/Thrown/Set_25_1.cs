@@ -15,13 +15,10 @@ public sealed class Set_25_1 : QueueLevel
     public Easing curve { get; init; } = InOutSine;
 
     protected override (float After, float Sweep) TimedHint => (0.001f, 1);
+    /// <summary>The launch's buzz comes whatever becomes of the ball meanwhile.</summary>
     protected override bool BuzzUnlessFailed => false;
 
-    protected override void Awake()
-    {
-        Listen(Set_25_Ball.OnGameFail, Fail);
-        Listen(Set_25_Ball.OnGameWin, win);
-    }
+    protected override (SceneEvent Failed, SceneEvent Won) Reports => (Set_25_Ball.OnGameFail, Set_25_Ball.OnGameWin);
 
     protected override void StartObstacles()
     {

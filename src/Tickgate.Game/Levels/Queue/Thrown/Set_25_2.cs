@@ -11,11 +11,7 @@ public sealed class Set_25_2 : QueueLevel
 
     protected override (float After, float Sweep) TimedHint => (0.5f, 1);
 
-    protected override void Awake()
-    {
-        Listen(Set_25_2_Ball.OnGameFail, Fail);
-        Listen(Set_25_2_Ball.OnGameWin, win);
-    }
+    protected override (SceneEvent Failed, SceneEvent Won) Reports => (Set_25_2_Ball.OnGameFail, Set_25_2_Ball.OnGameWin);
 
     protected override void StartObstacles() => Obs.RotateLocal(new(0, -180, 0), 2).Ease(Linear).Incremental();
 

@@ -13,11 +13,7 @@ public sealed class Set_25_3 : QueueLevel
 
     protected override (float After, float Sweep) TimedHint => (0.75f, 1);
 
-    protected override void Awake()
-    {
-        Listen(Set_25_3_Ball.OnGameFail, Fail);
-        Listen(Set_25_3_Ball.OnGameWin, win);
-    }
+    protected override (SceneEvent Failed, SceneEvent Won) Reports => (Set_25_3_Ball.OnGameFail, Set_25_3_Ball.OnGameWin);
 
     protected override void StartObstacles()
     {
