@@ -10,12 +10,12 @@ public static partial class DominoHurdles
 {
     private const float Beam = 1.7f;
 
-    /// <summary>A wide bumper on a carriage that runs along a beam across the lane, 4.17 from end to end.</summary>
-    public static SceneObject[] Slider(DominoToy toy) => [Bumper(toy, 5, -4.17f / 2, 1.9f, 0.5f)];
+    /// <summary>A wide bumper on a carriage that runs along a beam across the lane, its run centred on the lane.</summary>
+    public static SceneObject[] Slider(DominoToy toy) => [Bumper(toy, 5, -DominoMotions.SliderRun / 2, 1.9f, 0.5f)];
 
-    /// <summary>Two narrower bumpers on beams of their own: the near one runs from 1.1 to −1.1, the far one 2.38 from its left end.</summary>
+    /// <summary>Two narrower bumpers on beams of their own: the near one runs across the lane's middle, the far one from its left end.</summary>
     public static SceneObject[] TwoSliders(DominoToy toy) =>
-        [Bumper(toy, 2.5f, 0, 0.6f, 0.4f, startX: 1.1f), Bumper(toy, 7.5f, -2.38f / 2, 0.6f, 0.4f)];
+        [Bumper(toy, 2.5f, 0, 0.6f, 0.4f, startX: DominoMotions.NearSliderReach), Bumper(toy, 7.5f, -DominoMotions.FarSliderRun / 2, 0.6f, 0.4f)];
 
     /// <summary>A panel that hangs clear of the ball and drops 0.73 into its way.</summary>
     public static SceneObject[] DropGate(DominoToy toy)

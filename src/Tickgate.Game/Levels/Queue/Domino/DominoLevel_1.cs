@@ -45,7 +45,6 @@ public sealed partial class DominoLevel_1 : EventLevel
 
     protected override void SetUp()
     {
-        (iswin, started, tipAnimStarted) = (false, false, false);
         StartHurdles();
         manager.ShowHintButton();
         Analytics.levelStartEvent();
@@ -64,16 +63,13 @@ public sealed partial class DominoLevel_1 : EventLevel
 
     protected override void OnTap()
     {
-        Audio.Play(Sounds.BallBounce);
-        Haptic();
-        manager.HideTapToDrop();
+        BeginAttempt();
         StartGame();
     }
 
+    /// <summary>The push.</summary>
     public void StartGame()
     {
-        if (tipEnabled)
-            manager.ArrowPop();
         (started, failed) = (true, false);
         if (currentball is null || currentball.IsDoomed)
             return;
@@ -139,33 +135,17 @@ public sealed partial class DominoLevel_1 : EventLevel
         Analytics.levelEndsEvent();
     }
 
+    /// <summary>The celebration with its confetti at once, and the complete screen a second later with a tap of the hand.</summary>
     protected override void Celebrate()
     {
-        manager.UpdateProgressBar();
-        manager.ShowComments();
-        manager.AddTipCount();
-        Celebration.Fanfare();
+        Celebration.Celebrate(this, null);
         if (confetti is not null)
-        {
-            confetti.Object.Show();
-            confetti.Stop();
             Celebration.ShowConfetti(confetti);
-        }
-
         Buzzer.StopHaptics();
         After(1, () =>
         {
             Haptic();
-            manager.HideSkipUI();
             manager.LoadLevelCompleteUI();
         });
-    }
-
-    protected override void OnDestroy()
-    {
-        t?.Kill();
-        h1?.Kill();
-        h2?.Kill();
-        h3?.Kill();
     }
 }

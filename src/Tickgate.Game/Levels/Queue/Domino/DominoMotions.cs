@@ -6,43 +6,51 @@ namespace Tickgate.Game.Levels.Queue.Domino;
 /// </summary>
 public static class DominoMotions
 {
+    /// <summary>How far the slider of sub-level 1 runs, from its start to the far end of its beam.</summary>
+    public const float SliderRun = 4.17f;
+
+    /// <summary>Sub-level 5: the near bumper runs from this x to its negative, the far one this far from its start.</summary>
+    public const float NearSliderReach = 1.1f, FarSliderRun = 2.38f;
+
     /// <summary>Starts the motion of <paramref name="sublevel"/>; a number outside 1 to 10 starts nothing.</summary>
     /// <param name="d">The move's duration in sub-levels 1 to 5; the later ones keep their own.</param>
-    /// <returns>The tweens, one for each hurdle that moves, in hurdle order.</returns>
-    public static Tween[] Start(int sublevel, SceneObject? hurdle, SceneObject? hurdle2, SceneObject? hurdle3, float d)
+    public static void Start(int sublevel, SceneObject? hurdle, SceneObject? hurdle2, SceneObject? hurdle3, float d)
     {
         switch (sublevel)
         {
             case 1:
-                return [hurdle!.MoveLocalX(4.17f, d).Ease(Linear).Yoyo()];
+                hurdle!.MoveLocalX(SliderRun, d).Ease(Linear).Yoyo();
+                break;
             case 2:
-                return [hurdle!.MoveLocalY(-0.73f, d).Ease(InOutSine).Yoyo()];
+                hurdle!.MoveLocalY(-0.73f, d).Ease(InOutSine).Yoyo();
+                break;
             case 3:
-                return [hurdle!.RotateLocal(new(90, 0, 180), d).Ease(Linear).Yoyo()];
+                hurdle!.RotateLocal(new(90, 0, 180), d).Ease(Linear).Yoyo();
+                break;
             case 4:
-                return [hurdle!.MoveLocalY(1.35f, d).Ease(InOutSine).Yoyo()];
+                hurdle!.MoveLocalY(1.35f, d).Ease(InOutSine).Yoyo();
+                break;
             case 5:
-                return [hurdle!.MoveLocalX(-1.1f, d).Ease(Linear).Yoyo(), hurdle2!.MoveLocalX(2.38f, d).Ease(Linear).Yoyo()];
+                hurdle!.MoveLocalX(-NearSliderReach, d).Ease(Linear).Yoyo();
+                hurdle2!.MoveLocalX(FarSliderRun, d).Ease(Linear).Yoyo();
+                break;
             case 6:
-                return [hurdle!.MoveLocalX(10, 2).Ease(Linear).Yoyo().Delay(0.8f), hurdle2!.MoveLocalX(-8, 2).Ease(Linear).Yoyo()];
+                hurdle!.MoveLocalX(10, 2).Ease(Linear).Yoyo().Delay(0.8f);
+                hurdle2!.MoveLocalX(-8, 2).Ease(Linear).Yoyo();
+                break;
             case 7 or 9:
                 var stagger = sublevel == 7 ? 0.2f : 0.4f;
-                return
-                [
-                    hurdle!.MoveLocalY(-0.8f, 1.5f).Ease(InOutSine).Yoyo(),
-                    hurdle2!.MoveLocalY(-0.8f, 1.5f).Ease(InOutSine).Yoyo().Delay(stagger),
-                    hurdle3!.MoveLocalY(-0.8f, 1.5f).Ease(InOutSine).Yoyo().Delay(2 * stagger),
-                ];
+                hurdle!.MoveLocalY(-0.8f, 1.5f).Ease(InOutSine).Yoyo();
+                hurdle2!.MoveLocalY(-0.8f, 1.5f).Ease(InOutSine).Yoyo().Delay(stagger);
+                hurdle3!.MoveLocalY(-0.8f, 1.5f).Ease(InOutSine).Yoyo().Delay(2 * stagger);
+                break;
             case 8:
-                return [hurdle!.RotateLocal(new(0, 360, 0), 3, Turn.Full).Ease(Linear).Incremental()];
+                hurdle!.RotateLocal(new(0, 360, 0), 3, Turn.Full).Ease(Linear).Incremental();
+                break;
             case 10:
-                return
-                [
-                    hurdle!.RotateLocal(new(0, 360, 0), 3, Turn.Full).Ease(Linear).Incremental(),
-                    hurdle2!.RotateLocal(new(0, -360, 0), 3, Turn.Full).Ease(Linear).Incremental(),
-                ];
-            default:
-                return [];
+                hurdle!.RotateLocal(new(0, 360, 0), 3, Turn.Full).Ease(Linear).Incremental();
+                hurdle2!.RotateLocal(new(0, -360, 0), 3, Turn.Full).Ease(Linear).Incremental();
+                break;
         }
     }
 

@@ -55,9 +55,12 @@ public sealed class Set_32_1_Ball : RollingBall
     public static readonly SceneEvent OnGameFail = new();
     public static readonly SceneEvent OnGameWin = new();
 
+    /// <summary>One stretch of the run, which the pistons are placed by: to local z −33 in 1.5 s.</summary>
+    public const float RunTo = -33, RunSeconds = 1.5f;
+
     protected override SceneEvent Failed => OnGameFail;
     protected override SceneEvent Won => OnGameWin;
-    protected override (float To, float Seconds) Run => (-33, 1.5f);
+    protected override (float To, float Seconds) Run => (RunTo, RunSeconds);
 }
 
 public sealed class Set_32_2_Ball : RollingBall

@@ -10,36 +10,21 @@ public abstract class RollingQueueLevel : QueueLevel
     /// <summary>The moving obstacles, in order.</summary>
     public SceneObject[] Cylinder { get; init; } = [];
 
-    /// <summary>The last obstacle sequence made, killed with the level.</summary>
-    public Sequence? sequence { get; protected set; }
-
     /// <summary>Once the completion has begun, later stretches of the winning ball's run are not counted.</summary>
     protected override bool CountsAfterCompletion => false;
 
-    public override void GameStart()
-    {
-        Haptic();
-        Audio.Play(Sounds.BallBounce);
-        manager.HideTapToDrop();
-        Throw(Send, RollUp);
-        failed = false;
-        if (tipEnabled)
-            manager.ArrowPop();
-        After(0.25f, () =>
-        {
-            if (!failed && !levelCompleteInitiated)
-                Buzzer.PlayHaptics(1, 0.1f);
-        });
-    }
+    /// <summary>The launch's buzz comes sooner and shorter, and a completion begun by then calls it off too.</summary>
+    protected override (float After, float Seconds) LaunchBuzz => (0.25f, 1);
 
-    /// <summary>The message that sends the front ball.</summary>
-    protected virtual void Send(SceneObject front) => front.Get<RollingBall>().Move();
+    protected override bool BuzzUnlessCompleted => true;
 
-    /// <summary>The row closes up, each ball rolling half a turn into the slot ahead, and a new ball joins.</summary>
-    public void NextBall() => Queue.NextBall(RollUp);
+    protected override void Send(SceneObject front) => front.Get<RollingBall>().Move();
 
-    /// <summary>The obstacles' routine: a new round of sequences every so many seconds, for as long as the level is enabled.</summary>
-    protected void Cycle(float every, Func<int, Sequence> round)
+    /// <summary>The row rolls along the track, about each ball's local x.</summary>
+    protected override Vector3 Roll(Vector3 e) => new(e.X + 180, 0, 0);
+
+    /// <summary>The obstacles' routine: a new round, one sequence for each obstacle, every so many seconds, for as long as the level is enabled.</summary>
+    protected void Cycle(float every, Action<int> round)
     {
         StartRoutine(Rounds());
 
@@ -48,24 +33,22 @@ public abstract class RollingQueueLevel : QueueLevel
             while (true)
             {
                 for (var i = 0; i < Cylinder.Length; i++)
-                    sequence = round(i);
+                    round(i);
                 yield return Wait.Seconds(every);
             }
         }
     }
 
-    /// <summary>Three hints for the win in place of the hint bar's step.</summary>
-    protected void CelebrateWithThreeHints()
+    /// <summary>The hints a win gives in place of the hint bar's step; with none, the bar steps as a regular level's does.</summary>
+    protected virtual int HintsWon => 0;
+
+    protected override void Celebrate()
     {
-        Celebration.Celebrate(this, confetti, hintBar: false);
-        manager.tipCount += 3;
+        Celebration.Celebrate(this, confetti, hintBar: HintsWon == 0);
+        if (HintsWon > 0)
+            manager.tipCount += HintsWon;
     }
 
-    protected override void OnDestroy() => sequence?.Kill();
-
-    private static void RollUp(SceneObject ball, Vector3 slot)
-    {
-        ball.Move(slot, 0.5f);
-        ball.RotateLocal(new(ball.LocalEuler.X + 180, 0, 0), 0.5f, Turn.Full);
-    }
+    /// <summary>The level-complete screen, two seconds after the first success, without a level-end event here.</summary>
+    protected override void End() => manager.LoadLevelCompleteUI();
 }

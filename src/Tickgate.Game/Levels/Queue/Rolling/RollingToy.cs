@@ -43,21 +43,9 @@ public sealed class RollingToy
                 Palette.StandRim);
     }
 
-    /// <summary>
-    /// The row of waiting balls from <paramref name="front"/> back along <paramref name="back"/>, and the point behind
-    /// them where new ones appear.
-    /// </summary>
-    public (SceneObject[] Balls, SceneObject Generatepoint) Row(Vector3 front, Vector3 back, int count, Func<SceneObject> make)
-    {
-        var balls = new SceneObject[count];
-        for (var i = 0; i < count; i++)
-        {
-            balls[i] = make();
-            balls[i].LocalPosition = front + back * (Spacing * i);
-        }
-
-        return (balls, Root.Child("generatepoint", front + back * (Spacing * count)));
-    }
+    /// <summary>The row of waiting balls from <paramref name="front"/> back along <paramref name="back"/>, a slot apart.</summary>
+    public (SceneObject[] Balls, SceneObject Generatepoint) Row(Vector3 front, Vector3 back, int count, Func<SceneObject> make) =>
+        BallRow.Lay(Root, front, back, Spacing, count, make);
 
     /// <summary>A ball with its part, kinematic and weightless, moved only by tweens.</summary>
     public SceneObject NewBall(Behaviour part)

@@ -34,12 +34,13 @@ public static class Set32Templates
         var end = toy.Basket(new(9, -0.6f, -17));
         var (balls, generatepoint) = toy.Row(new(0, RollingToy.BallRadius, 0), Vector3.UnitZ, 4, () => toy.NewBall(new Set_32_1_Ball { end = end }));
 
-        // The ball rolls 22 units a second; piston i is reached 1.3 − 0.3 i seconds after the tap.
+        // The ball rolls 22 units a second; piston i is reached 1.3 s less its stagger after the tap.
+        const float speed = -Set_32_1_Ball.RunTo / Set_32_1_Ball.RunSeconds;
         var cylinders = new SceneObject[4];
         for (var i = 0; i < 4; i++)
         {
             const float travel = 12, beam = 19.5f, low = 1.95f;
-            var z = -22 * (1.3f - 0.3f * i);
+            var z = -speed * (1.3f - Set_32_1.Stagger * i);
             toy.Gantry(z, beam, 4.5f);
             root.Visual("Collar", Shape.Cylinder(0.6f, 1, 0.2f), palette.Trim, new(0, beam, z));
             var piston = root.Child("Cylinder", new(0, travel, z));

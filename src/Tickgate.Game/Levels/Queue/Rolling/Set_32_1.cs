@@ -5,17 +5,12 @@ public sealed class Set_32_1 : RollingQueueLevel
 {
     protected override (float After, float Sweep) TimedHint => (0.001f, 0.9f);
 
-    protected override void Awake()
-    {
-        Listen(Set_32_1_Ball.OnGameFail, Fail);
-        Listen(Set_32_1_Ball.OnGameWin, win);
-    }
+    protected override (SceneEvent Failed, SceneEvent Won) Reports => (Set_32_1_Ball.OnGameFail, Set_32_1_Ball.OnGameWin);
+
+    /// <summary>How much later each obstacle's turn comes than the one before's; the pistons are placed by it.</summary>
+    public const float Stagger = 0.3f;
 
     /// <summary>Each obstacle waits its turn, moves to its local height 0 and back, and waits its turn again.</summary>
     protected override void StartObstacles() => Cycle(3, i =>
-    {
-        var bob = new Sequence(Object).Wait(i * 0.3f).Then(Cylinder[i].MoveLocalY(0, 1).Ease(InOutSine));
-        bob.Yoyo(2);
-        return bob;
-    });
+        new Sequence(Object).Wait(i * Stagger).Then(Cylinder[i].MoveLocalY(0, 1).Ease(InOutSine)).Yoyo(2));
 }

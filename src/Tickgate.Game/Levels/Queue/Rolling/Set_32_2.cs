@@ -5,14 +5,10 @@ public sealed class Set_32_2 : RollingQueueLevel
 {
     protected override (float After, float Sweep) TimedHint => (0.6f, 1);
 
-    protected override void Awake()
-    {
-        Listen(Set_32_2_Ball.OnGameFail, Fail);
-        Listen(Set_32_2_Ball.OnGameWin, win);
-    }
+    protected override (SceneEvent Failed, SceneEvent Won) Reports => (Set_32_2_Ball.OnGameFail, Set_32_2_Ball.OnGameWin);
 
     protected override void StartObstacles() => Cycle(1, i =>
         new Sequence(Object).Wait(i * 0.1f).Then(Cylinder[i].TurnAboutOwnAxes(new(180, 0, 0), 1).Ease(InOutSine)));
 
-    protected override void Celebrate() => CelebrateWithThreeHints();
+    protected override int HintsWon => 3;
 }

@@ -5,11 +5,7 @@ public sealed class Set_32_3 : RollingQueueLevel
 {
     protected override (float After, float Sweep) TimedHint => (0.001f, 0.8f);
 
-    protected override void Awake()
-    {
-        Listen(Set_32_3_Ball.OnGameFail, Fail);
-        Listen(Set_32_3_Ball.OnGameWin, win);
-    }
+    protected override (SceneEvent Failed, SceneEvent Won) Reports => (Set_32_3_Ball.OnGameFail, Set_32_3_Ball.OnGameWin);
 
     protected override void StartObstacles()
     {
@@ -17,5 +13,5 @@ public sealed class Set_32_3 : RollingQueueLevel
             Cylinder[i].RotateLocal(new(0, 0, 15), 1.5f).Ease(InOutSine).Delay(i * 0.1f).Yoyo();
     }
 
-    protected override void Celebrate() => CelebrateWithThreeHints();
+    protected override int HintsWon => 3;
 }

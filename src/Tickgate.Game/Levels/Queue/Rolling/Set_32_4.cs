@@ -22,17 +22,11 @@ public sealed class Set_32_4 : RollingQueueLevel
 
     protected override (float After, float Sweep) TimedHint => (0.001f, 0.9f);
 
-    protected override void Awake()
-    {
-        Listen(Set_32_4_Ball.OnGameFail, Fail);
-        Listen(Set_32_4_Ball.OnGameWin, win);
-    }
+    protected override (SceneEvent Failed, SceneEvent Won) Reports => (Set_32_4_Ball.OnGameFail, Set_32_4_Ball.OnGameWin);
 
     protected override void StartObstacles()
     {
-        MyPoints.Clear();
         MyPoints.AddRange(MyPos.Select(marker => marker.LocalPosition));
-        MyPoints2.Clear();
         MyPoints2.AddRange(MyPos2.Select(marker => marker.LocalPosition));
         Slide1.MoveLocalX(0, 1).Ease(InOutSine).Yoyo();
     }
@@ -42,5 +36,5 @@ public sealed class Set_32_4 : RollingQueueLevel
 
     protected override void Send(SceneObject front) => front.Get<Set_32_4_Ball>().BallMove();
 
-    protected override void Celebrate() => CelebrateWithThreeHints();
+    protected override int HintsWon => 3;
 }

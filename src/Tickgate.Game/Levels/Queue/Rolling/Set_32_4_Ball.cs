@@ -4,7 +4,7 @@ namespace Tickgate.Game.Levels.Queue.Rolling;
 /// The thrown ball of the carrier level: a catch by the first carrier starts its ride, the second carrier takes it on
 /// and lets it roll away, and a throw that the first carrier does not catch rises away and is gone.
 /// </summary>
-public sealed class Set_32_4_Ball : Behaviour
+public sealed class Set_32_4_Ball : ThrownBall
 {
     public static readonly SceneEvent OnGameFail = new();
     public static readonly SceneEvent OnGameWin = new();
@@ -12,13 +12,7 @@ public sealed class Set_32_4_Ball : Behaviour
     /// <summary>The level's controller; each ball made for the row keeps it.</summary>
     public Set_32_4 Main { get; set; } = null!;
 
-    public Tween? mytween { get; private set; }
-    public Tween? mytween1 { get; private set; }
-    public Collider ball { get; private set; } = null!;
-    public RigidBody rigidbody { get; private set; } = null!;
     public bool iscoliided { get; private set; }
-
-    protected override void Start() => (ball, rigidbody) = (Object.Get<Collider>(), Object.Get<RigidBody>());
 
     /// <summary>The throw; uncaught within half a second, the ball misses.</summary>
     public void BallMove()
@@ -37,15 +31,13 @@ public sealed class Set_32_4_Ball : Behaviour
         if (tag == Tags.Pass && !iscoliided)
         {
             iscoliided = true;
-            mytween?.Kill();
-            Object.SetParent(Main.Slide1);
+            Board(Main.Slide1);
             Move([.. Main.MyPoints]);
         }
 
         if (tag == Tags.Pass2)
         {
-            mytween?.Kill();
-            Object.SetParent(Main.Slide2);
+            Board(Main.Slide2);
             Move2([.. Main.MyPoints2]);
         }
     }

@@ -1,7 +1,7 @@
 namespace Tickgate.Game.Levels.Queue.Thrown;
 
 /// <summary>Each ball runs a fixed path past a base that slides to and fro across it.</summary>
-public sealed class Set_25_1 : ThrownQueueLevel
+public sealed class Set_25_1 : QueueLevel
 {
     /// <summary>The sliding base, the obstacle.</summary>
     public required SceneObject Base { get; init; }
@@ -15,17 +15,13 @@ public sealed class Set_25_1 : ThrownQueueLevel
     public Easing curve { get; init; } = InOutSine;
 
     protected override (float After, float Sweep) TimedHint => (0.001f, 1);
+    /// <summary>The launch's buzz comes whatever becomes of the ball meanwhile.</summary>
     protected override bool BuzzUnlessFailed => false;
 
-    protected override void Awake()
-    {
-        Listen(Set_25_Ball.OnGameFail, Fail);
-        Listen(Set_25_Ball.OnGameWin, win);
-    }
+    protected override (SceneEvent Failed, SceneEvent Won) Reports => (Set_25_Ball.OnGameFail, Set_25_Ball.OnGameWin);
 
     protected override void StartObstacles()
     {
-        MyPoints.Clear();
         MyPoints.AddRange(MyPos.Select(marker => marker.LocalPosition));
         Base.MoveZ(-458, 2).Ease(curve).Yoyo();
     }

@@ -1,7 +1,7 @@
 namespace Tickgate.Game.Levels.Queue.Thrown;
 
 /// <summary>Each ball hops into a catcher that turns steadily about its upright axis.</summary>
-public sealed class Set_25_2 : ThrownQueueLevel
+public sealed class Set_25_2 : QueueLevel
 {
     /// <summary>The turning obstacle that carries the catcher.</summary>
     public required SceneObject Obs { get; init; }
@@ -11,11 +11,7 @@ public sealed class Set_25_2 : ThrownQueueLevel
 
     protected override (float After, float Sweep) TimedHint => (0.5f, 1);
 
-    protected override void Awake()
-    {
-        Listen(Set_25_2_Ball.OnGameFail, Fail);
-        Listen(Set_25_2_Ball.OnGameWin, win);
-    }
+    protected override (SceneEvent Failed, SceneEvent Won) Reports => (Set_25_2_Ball.OnGameFail, Set_25_2_Ball.OnGameWin);
 
     protected override void StartObstacles() => Obs.RotateLocal(new(0, -180, 0), 2).Ease(Linear).Incremental();
 

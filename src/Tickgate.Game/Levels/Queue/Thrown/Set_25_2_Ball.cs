@@ -15,8 +15,6 @@ public sealed class Set_25_2_Ball : ThrownBall
     /// <summary>The hop's ease: out and back to the start height over the throw.</summary>
     public required Easing curve { get; init; }
 
-    public Tween? mytween { get; private set; }
-    public Tween? mytween1 { get; private set; }
     public Tween? mytween2 { get; private set; }
     public bool ispass { get; private set; }
     public bool isanimy { get; private set; }

@@ -1,7 +1,7 @@
 namespace Tickgate.Game.Levels.Queue.Thrown;
 
 /// <summary>Each ball rolls onto a turntable, rides a path on it, and must be carried out through the exit.</summary>
-public sealed class Set_25_3 : ThrownQueueLevel
+public sealed class Set_25_3 : QueueLevel
 {
     /// <summary>The turntable.</summary>
     public required SceneObject Base { get; init; }
@@ -13,15 +13,10 @@ public sealed class Set_25_3 : ThrownQueueLevel
 
     protected override (float After, float Sweep) TimedHint => (0.75f, 1);
 
-    protected override void Awake()
-    {
-        Listen(Set_25_3_Ball.OnGameFail, Fail);
-        Listen(Set_25_3_Ball.OnGameWin, win);
-    }
+    protected override (SceneEvent Failed, SceneEvent Won) Reports => (Set_25_3_Ball.OnGameFail, Set_25_3_Ball.OnGameWin);
 
     protected override void StartObstacles()
     {
-        MyPoints.Clear();
         MyPoints.AddRange(MyPos.Select(marker => marker.LocalPosition));
         Base.RotateLocal(new(0, 180, 0), 2).Ease(Linear).Incremental();
     }

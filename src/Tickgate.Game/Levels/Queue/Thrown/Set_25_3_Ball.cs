@@ -12,8 +12,6 @@ public sealed class Set_25_3_Ball : ThrownBall
     /// <summary>The level's controller; each ball made for the row keeps it.</summary>
     public Set_25_3 Main { get; set; } = null!;
 
-    public Tween? mytween { get; private set; }
-    public Tween? mytween1 { get; private set; }
     public bool iscoliided { get; private set; }
 
     public void BallMove()
@@ -24,24 +22,22 @@ public sealed class Set_25_3_Ball : ThrownBall
 
     protected override void OnTriggerEnter(Collider other)
     {
-        var tag = other.Object.Tag;
-        if (tag == Tags.Pass && !iscoliided)
+        switch (other.Object.Tag)
         {
-            iscoliided = true;
-            mytween?.Kill();
-            Object.SetParent(Main.Base);
-            Move([.. Main.MyPoints]);
-        }
-        else if (tag == Tags.Pass2)
-        {
-            mytween?.Kill();
-            BallMovex();
-            OnGameWin.Raise();
-        }
-        else if (tag == Tags.Animy && !iscoliided)
-        {
-            Object.Destroy();
-            OnGameFail.Raise();
+            case Tags.Pass when !iscoliided:
+                iscoliided = true;
+                Board(Main.Base);
+                Move([.. Main.MyPoints]);
+                break;
+            case Tags.Pass2:
+                mytween?.Kill();
+                BallMovex();
+                OnGameWin.Raise();
+                break;
+            case Tags.Animy when !iscoliided:
+                Object.Destroy();
+                OnGameFail.Raise();
+                break;
         }
     }
 

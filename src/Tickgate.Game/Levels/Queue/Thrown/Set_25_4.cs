@@ -21,14 +21,11 @@ public sealed class Set_25_4 : CatchLevel, IGeneratePath
     public SlideConveyor Conveyor { get; private set; } = null!;
     public SceneObject currentpath => Conveyor.currentpath;
 
+    protected override (float After, float Sweep) TimedHint => (0.01f, 1);
     protected override (float Before, float After) Beat => (1.25f, 0.75f);
     protected override Vector3 NewBall => new(0, 0, -90);
 
-    protected override void Awake()
-    {
-        Listen(Set_25_4_Ball.OnGameFail, Fail);
-        Listen(Set_25_4_Ball.OnGameWin, win);
-    }
+    protected override (SceneEvent Failed, SceneEvent Won) Reports => (Set_25_4_Ball.OnGameFail, Set_25_4_Ball.OnGameWin);
 
     protected override void StartObstacles()
     {

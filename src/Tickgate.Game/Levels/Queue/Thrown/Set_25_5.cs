@@ -12,11 +12,7 @@ public sealed class Set_25_5 : CatchLevel
     protected override (float After, float Sweep) TimedHint => (1.4f, 1);
     protected override (float Before, float After) Beat => (0.4f, 1.6f);
 
-    protected override void Awake()
-    {
-        Listen(Set_25_5_ball.OnGameFail, Fail);
-        Listen(Set_25_5_ball.OnGameWin, win);
-    }
+    protected override (SceneEvent Failed, SceneEvent Won) Reports => (Set_25_5_ball.OnGameFail, Set_25_5_ball.OnGameWin);
 
     protected override void StartObstacles() => Base.RotateLocal(new(0, 0, -180), 2).Ease(Linear).Incremental();
 

@@ -12,8 +12,6 @@ public sealed class Set_25_5_ball : ThrownBall
     /// <summary>The level's controller; each ball made for the row keeps it.</summary>
     public Set_25_5 Main { get; set; } = null!;
 
-    public Tween? mytween { get; private set; }
-    public Tween? mytween1 { get; private set; }
     public bool iscoliided { get; private set; }
 
     /// <summary>Loose, but without gravity unless the template gave it some.</summary>

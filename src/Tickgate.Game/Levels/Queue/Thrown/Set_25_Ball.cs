@@ -6,8 +6,6 @@ public sealed class Set_25_Ball : ThrownBall
     public static readonly SceneEvent OnGameFail = new();
     public static readonly SceneEvent OnGameWin = new();
 
-    public Tween? mytween { get; private set; }
-    public Tween? mytween1 { get; private set; }
     public bool iscoliided { get; private set; }
 
     public void Move(Vector3[] points)

@@ -32,18 +32,9 @@ public sealed class ThrownToy
         return ball;
     }
 
-    /// <summary>The row of waiting balls from <paramref name="front"/> back along <paramref name="back"/>, and the point behind them where new ones appear.</summary>
-    public (SceneObject[] Balls, SceneObject Generatepoint) Row(Vector3 front, Vector3 back, int count, Func<SceneObject> make)
-    {
-        var balls = new SceneObject[count];
-        for (var i = 0; i < count; i++)
-        {
-            balls[i] = make();
-            balls[i].LocalPosition = front + back * (Spacing * i);
-        }
-
-        return (balls, Root.Child("generatepoint", front + back * (Spacing * count)));
-    }
+    /// <summary>The row of waiting balls from <paramref name="front"/> back along <paramref name="back"/>, a slot apart.</summary>
+    public (SceneObject[] Balls, SceneObject Generatepoint) Row(Vector3 front, Vector3 back, int count, Func<SceneObject> make) =>
+        BallRow.Lay(Root, front, back, Spacing, count, make);
 
     /// <summary>
     /// A shelf under the row: a rounded board whose top is where the balls rest, from <paramref name="from"/> to
