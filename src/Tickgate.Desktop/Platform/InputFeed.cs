@@ -25,9 +25,6 @@ internal sealed class InputFeed : IDisposable
     private readonly KeyStrokes strokes = new(key => Raylib.IsKeyDown(Raylibs[key]));
     private Vector2 last = new(float.NaN);
 
-    /// <summary>Whether a press and release between two frames are both heard on this display.</summary>
-    public bool HearsEveryEdge => button.HearsEveryEdge;
-
     /// <summary>Where the first press of the frame went down, in window points: for an overlay, which takes no more.</summary>
     public Vector2? FirstPress => edges.Contains(ButtonEdge.Press) ? Raylib.GetMousePosition() : null;
 

@@ -7,7 +7,10 @@ namespace Tickgate.Desktop.Platform.Input;
 /// </summary>
 internal sealed class ButtonClaim
 {
-    private bool held, heardNow, heardBefore;
+    private bool held, heardNow;
+
+    /// <summary>The first frame is excused: the window may have polled a press before the stream was open.</summary>
+    private bool heardBefore = true;
 
     public void Take(ButtonEdge edge, bool overWindow, List<ButtonEdge> into)
     {

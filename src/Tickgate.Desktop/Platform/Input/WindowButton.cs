@@ -8,9 +8,6 @@ internal sealed class WindowButton : IDisposable
 {
     private IButtonEvents source = (IButtonEvents?)X11Button.Open() ?? new PolledButton();
 
-    /// <summary>Whether every press and release is heard, not only those that straddle a poll.</summary>
-    public bool HearsEveryEdge => source is X11Button;
-
     public void TakeInto(List<ButtonEdge> edges)
     {
         if (source.TakeInto(edges))

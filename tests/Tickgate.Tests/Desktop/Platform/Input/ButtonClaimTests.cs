@@ -25,12 +25,16 @@ public sealed class ButtonClaimTests
         Assert.Equal(kept, string.Concat(edges.Select(edge => edge == ButtonEdge.Press ? 'P' : 'R')));
     }
 
-    /// <summary>Per frame: whether the stream heard a press (h) or not (-), and whether the window saw one (w) or not (-).</summary>
+    /// <summary>
+    /// Per frame: whether the stream heard a press (h) or not (-), and whether the window saw one (w) or not (-). The
+    /// first frame's press may predate the stream.
+    /// </summary>
     [Theory]
     [InlineData("-- -- --", true)]
     [InlineData("hw -- h-", true)]
     [InlineData("h- -w --", true)]
-    [InlineData("-w", false)]
+    [InlineData("-w --", true)]
+    [InlineData("-- -w", false)]
     [InlineData("h- -- -w", false)]
     public void The_stream_is_trusted_while_it_hears_every_press_that_the_window_sees(string frames, bool trusted)
     {
