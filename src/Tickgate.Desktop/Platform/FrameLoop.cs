@@ -59,6 +59,8 @@ public sealed class FrameLoop : IDisposable
                 scene.NotifyPause(!inFront);
             }
 
+            // Heard in every frame, so that nothing heard while the game looks away reaches it later.
+            input.Read();
             if (Raylib.IsWindowMinimized())
             {
                 Raylib.PollInputEvents();
@@ -68,9 +70,8 @@ public sealed class FrameLoop : IDisposable
 
             scene.Canvas.Fit(GameWindow.Size.X / GameWindow.Size.Y);
             var held = overlay is { IsShowing: true };
-            var press = Raylib.IsMouseButtonPressed(MouseButton.Left) ? Raylib.GetMousePosition() : (Vector2?)null;
             if (held)
-                overlay!.Update((float)elapsed, press);
+                overlay!.Update((float)elapsed, input.FirstPress);
 
             // A held game owes no ticks: when the card goes, play picks up where it stopped.
             var owed = pacer.TicksOwed(elapsed);
@@ -120,6 +121,7 @@ public sealed class FrameLoop : IDisposable
 
     public void Dispose()
     {
+        input.Dispose();
         smoothing?.Dispose();
         Canvas.Dispose();
         Renderer.Dispose();

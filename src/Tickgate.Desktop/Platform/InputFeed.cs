@@ -1,9 +1,13 @@
 using Raylib_cs;
+using Tickgate.Desktop.Platform.Input;
 
 namespace Tickgate.Desktop.Platform;
 
-/// <summary>Queues the window's mouse and keys into a scene's input. The left button is the pointer and the one touch.</summary>
-internal sealed class InputFeed
+/// <summary>
+/// Queues the window's mouse and keys into a scene's input, every press and release in the order they came, however
+/// short. The left button is the pointer and the one touch.
+/// </summary>
+internal sealed class InputFeed : IDisposable
 {
     private static readonly (Key Key, KeyboardKey Raylib)[] Keys =
     [
@@ -12,8 +16,32 @@ internal sealed class InputFeed
         (Key.A, KeyboardKey.A), (Key.C, KeyboardKey.C), (Key.D, KeyboardKey.D), (Key.S, KeyboardKey.S), (Key.W, KeyboardKey.W),
     ];
 
+    private static readonly Dictionary<KeyboardKey, Key> Ours = Keys.ToDictionary(pair => pair.Raylib, pair => pair.Key);
+    private static readonly Dictionary<Key, KeyboardKey> Raylibs = Keys.ToDictionary(pair => pair.Key, pair => pair.Raylib);
+
+    private readonly WindowButton button = new();
+    private readonly List<ButtonEdge> edges = [];
+    private readonly List<Key> pressed = [];
+    private readonly KeyStrokes strokes = new(key => Raylib.IsKeyDown(Raylibs[key]));
     private Vector2 last = new(float.NaN);
 
+    /// <summary>Where the first press of the frame went down, in window points: for an overlay, which takes no more.</summary>
+    public Vector2? FirstPress => edges.Contains(ButtonEdge.Press) ? Raylib.GetMousePosition() : null;
+
+    /// <summary>Hears what came since the last frame, once in every frame, whoever it goes to.</summary>
+    public void Read()
+    {
+        edges.Clear();
+        button.TakeInto(edges);
+        pressed.Clear();
+        for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
+        {
+            if (Ours.TryGetValue(key, out var ours))
+                pressed.Add(ours);
+        }
+    }
+
+    /// <summary>Queues what <see cref="Read"/> heard. Raylib holds one point a frame, so each edge comes at it.</summary>
     public void Feed(Scene scene)
     {
         var input = scene.Input;
@@ -22,16 +50,16 @@ internal sealed class InputFeed
         if (point != last)
             input.Move(point);
         last = point;
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
-            input.Press(point);
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
-            input.Release(point);
-        foreach (var (key, raylib) in Keys)
+        foreach (var edge in edges)
         {
-            if (Raylib.IsKeyPressed(raylib))
-                input.KeyDown(key);
-            if (Raylib.IsKeyReleased(raylib))
-                input.KeyUp(key);
+            if (edge == ButtonEdge.Press)
+                input.Press(point);
+            else
+                input.Release(point);
         }
+
+        strokes.Feed(pressed, input);
     }
+
+    public void Dispose() => button.Dispose();
 }
