@@ -26,10 +26,15 @@ public sealed class GameWindow : IDisposable
             ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
         var (width, height) = size ?? WindowFit.Preferred;
         Raylib.InitWindow(width, height, title);
-        if (!Raylib.IsWindowReady() || Rlgl.GetVersion() < GlVersion.OpenGl33)
+        if (!Raylib.IsWindowReady())
         {
-            if (Raylib.IsWindowReady())
-                Raylib.CloseWindow();
+            problem = "Tickgate could not open its window on this display.";
+            return null;
+        }
+
+        if (Rlgl.GetVersion() < GlVersion.OpenGl33)
+        {
+            Raylib.CloseWindow();
             problem = "Tickgate needs OpenGL 3.3, which this display does not offer.";
             return null;
         }

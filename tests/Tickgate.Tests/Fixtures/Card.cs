@@ -22,8 +22,7 @@ internal static class Card
         }
 
         using var turn = Turn.EnterScope();
-        // The test host cannot start itself to probe for GL: the build server's display has it.
-        using var painter = Painter.Open(probe: false);
+        using var painter = OpenPainter();
         var target = Raylib.LoadRenderTexture(54, 96);
         try
         {
@@ -32,6 +31,25 @@ internal static class Card
         finally
         {
             Raylib.UnloadRenderTexture(target);
+        }
+    }
+
+    /// <summary>
+    /// The painter's window. The test host cannot start itself to probe for GL: the build server's display has it. A
+    /// display server that is very busy can refuse a connection now and then, so a refused window is asked for again.
+    /// </summary>
+    private static Painter OpenPainter()
+    {
+        for (var tries = 1; ; tries++)
+        {
+            try
+            {
+                return Painter.Open(probe: false);
+            }
+            catch (UsageException) when (tries < 3)
+            {
+                Thread.Sleep(500);
+            }
         }
     }
 }
