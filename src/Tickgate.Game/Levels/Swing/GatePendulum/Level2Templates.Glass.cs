@@ -33,13 +33,14 @@ public static partial class Level2Templates
     }
 
     /// <summary>
-    /// A belt of upright glass panes, 1.29 apart, that runs along the swing under a gantry; the bob skims the panes'
+    /// A belt of upright glass panes, evenly spaced, that runs along the swing under a gantry; the bob skims the panes'
     /// tops at the bottom of its swing, so it must dip between two of them. The belt moves one pane on at every swing.
     /// </summary>
     internal static GatePendulumParts Conveyor(SceneObject root)
     {
         var palette = Palettes.Glacier;
-        const float bob = 0.26f, length = 2.2f, belt = 0.55f, spacing = 1.29f, paneCount = 5;
+        const float bob = 0.26f, length = 2.2f, belt = 0.55f, paneCount = 5;
+        const float spacing = level2Glass.Spacing;
         var lowest = new Vector3(0, 1.5f, 0);
         var pivot = lowest + new Vector3(0, length, 0);
         root.Plinth(palette, Outline.Rounded(Outline.Rectangle(3.4f, 7.6f), 0.8f));

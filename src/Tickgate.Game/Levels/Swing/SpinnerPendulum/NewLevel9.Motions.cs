@@ -24,28 +24,29 @@ public sealed partial class NewLevel9
     }
 
     /// <summary>The obstacles move from creation, for ever; a rotation goes the shortest way from the pose it stands in.</summary>
-    private void StartObstacles()
+    protected override void StartObstacles()
     {
         var d = duration;
         switch (subLevel)
         {
             case 1:
-                t2 = Disk!.RotateLocal(new(0, 180, 0), d * 2).Ease(Linear).Incremental();
+                Disk!.RotateLocal(new(0, 180, 0), d * 2).Ease(Linear).Incremental();
                 break;
             case 2:
-                t2 = Disk!.RotateLocal(new(-35, 0, 0), d).Ease(Linear).Yoyo();
-                t3 = Disk!.MoveLocalZ(-0.0235f, d).Ease(InOutSine).Yoyo();
+                Disk!.RotateLocal(new(-35, 0, 0), d).Ease(Linear).Yoyo();
+                Disk!.MoveLocalZ(-0.0235f, d).Ease(InOutSine).Yoyo();
                 break;
             case 3:
-                t2 = Disk!.RotateLocal(new(0, 0, 25), d * 2).Ease(InOutSine).Yoyo().OnLoop(() => ascending = !ascending);
-                t3 = Disk2!.RotateLocal(new(0, 180, -25), d * 2).Ease(InOutSine).Yoyo();
+                ascending = true;
+                Disk!.RotateLocal(new(0, 0, 25), d * 2).Ease(InOutSine).Yoyo().OnLoop(() => ascending = !ascending);
+                Disk2!.RotateLocal(new(0, 180, -25), d * 2).Ease(InOutSine).Yoyo();
                 break;
             case 4:
-                t2 = Disk!.RotateLocal(new(0, -90, 0), d).Ease(Linear).Incremental();
+                Disk!.RotateLocal(new(0, -90, 0), d).Ease(Linear).Incremental();
                 break;
             case 6:
-                t2 = Disk!.RotateLocal(new(0, -180, 0), d).Ease(Linear).Incremental();
-                t3 = Disk2!.RotateLocal(new(0, 180, 0), d).Ease(Linear).Incremental();
+                Disk!.RotateLocal(new(0, -180, 0), d).Ease(Linear).Incremental();
+                Disk2!.RotateLocal(new(0, 180, 0), d).Ease(Linear).Incremental();
                 break;
         }
     }

@@ -1,4 +1,4 @@
-using Tickgate.Game.Levels.Swing.TwinDisk;
+using Tickgate.Game.Levels.Swing.Pendulums;
 
 namespace Tickgate.Game.Levels.Swing.WheelPendulum;
 
