@@ -39,8 +39,7 @@ public sealed class Level5Pendulum : Behaviour
         if (level5.pendulumSuccessCount <= 3)
         {
             hapticDone = true;
-            level5.passEffect?.Stop();
-            level5.passEffect?.Play();
+            level5.RestartPassEffect();
             Vibration.launchLighthaptic();
         }
 
