@@ -16,7 +16,7 @@ public static partial class Level2Templates
         var pivot = new Vector3(0, hinge + bob + 0.22f + length, 0);
         root.Stand(palette, 2.9f);
         root.Arch(palette, 1.55f, pivot.Y - 1.55f, 0.07f);
-        var toy = new GatePendulumToy(root, palette, pivot, length, Shape.Sphere(bob), bob, 50);
+        var toy = new GatePendulumToy(root, palette, pivot, length, Shape.Sphere(bob), bob, Rest(1));
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             root.Post(palette, new(side * (radius + 0.2f), 0, 0), hinge, 0.06f);
         root.Visual("Axle", Shape.Rod(new(-radius - 0.2f, hinge, 0), new(radius + 0.2f, hinge, 0), 0.04f), palette.Metal);
@@ -45,7 +45,7 @@ public static partial class Level2Templates
         var pivot = lowest + new Vector3(0, length, 0);
         root.Plinth(palette, Outline.Rounded(Outline.Rectangle(3.4f, 7.6f), 0.8f));
         Gantry(root, palette, pivot, 1.3f);
-        var toy = new GatePendulumToy(root, palette, pivot, length, Shape.Ellipsoid(new(0.2f, bob, 0.2f)), bob, -40);
+        var toy = new GatePendulumToy(root, palette, pivot, length, Shape.Ellipsoid(new(0.2f, bob, 0.2f)), bob, Rest(2));
 
         root.Visual("Belt", Shape.Box(new(1.25f, 0.1f, 7.0f), 0.04f), palette.StandRim, new(0, belt - 0.05f, -0.2f));
         foreach (var end in (ReadOnlySpan<float>)[-3.3f, 2.9f])

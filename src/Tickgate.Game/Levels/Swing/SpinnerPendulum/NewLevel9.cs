@@ -41,7 +41,7 @@ public sealed partial class NewLevel9 : PendulumLevel
             Scene.Log.Write(Disk.Euler.ToString());
         if (Swing is not { } swing)
             return;
-        Pendulum.Rotate(swing.To, swing.Leg).Ease(InOutSine).Yoyo().OnLoop(() =>
+        Pendulum.Rotate(new(SwingTo(subLevel), 0, 0), swing.Leg).Ease(InOutSine).Yoyo().OnLoop(() =>
         {
             if (!levelCompleteInitialized)
                 After(swing.StepDelay, () => Buzzer.PlayHaptics(swing.Buzz, swing.Gap));

@@ -9,8 +9,6 @@ public sealed class Level5Pendulum : Behaviour
     public bool hapticDone { get; private set; }
     public Level5 level5 { get; set; } = null!;
 
-    protected override void Start() => hapticDone = false;
-
     protected override void OnCollisionEnter(Collision collision)
     {
         if (collision.Object.Tag != Tags.Enemy)
