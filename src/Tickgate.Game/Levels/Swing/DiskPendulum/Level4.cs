@@ -45,27 +45,16 @@ public sealed partial class Level4 : PendulumLevel
 
     public IEnumerable<Wait> InitNewBall() => HangAgain(1.1f);
 
-    /// <summary>After each counted pass: the effects, the chime, and at the third the celebration, at the fourth the end.</summary>
-    public override void InitLevelCompleteUI()
+    /// <summary>The fifth toy ends through the pop-up path.</summary>
+    protected override void Ending()
     {
-        if (!passed || failed || levelCompleteInitialized)
-            return;
-        manager.isTipBtnEnabled = false;
-        RestartPassEffects();
-        PlaySound();
-        if (pendulumSuccessCount == manager.repeatToPass)
-            Celebration.Celebrate(this, confetti);
-        if (pendulumSuccessCount <= manager.repeatToPass)
-            return;
-        Haptic();
-        levelCompleteInitialized = true;
         // The bob's own collider on the four-gate toy, the disk's on the rest: nothing can fail the ending swing.
         (sublevel == 3 ? Pendulum.Children[0] : Disk).Get<Collider>().Enabled = false;
         Celebration.EndRegular(this, popUp: sublevel == 5);
     }
 
     /// <summary>Each effect of the pass restarted; which of them stands shown, the gate passed has chosen.</summary>
-    private void RestartPassEffects()
+    protected override void ShowPass()
     {
         ParticleEffect?[] effects = sublevel switch
         {

@@ -79,22 +79,8 @@ public sealed partial class Level2 : PendulumLevel, IGatePendulumLevel
         _ => null,
     });
 
-    /// <summary>After each counted pass: the third celebrates, the fourth ends the level.</summary>
-    public override void InitLevelCompleteUI()
-    {
-        if (!passed || failed || levelCompleteInitialized)
-            return;
-        manager.isTipBtnEnabled = false;
-        PlaySound();
-        RestartPassEffect();
-        if (pendulumSuccessCount == manager.repeatToPass)
-            Celebration.Celebrate(this, confetti);
-        if (pendulumSuccessCount <= manager.repeatToPass)
-            return;
-        Haptic();
-        levelCompleteInitialized = true;
-        Celebration.EndRegular(this, popUp: subLevel == 5 && manager.levelNumber <= 64);
-    }
+    /// <summary>The fifth toy ends through the pop-up path while the level is among the first sixty-four.</summary>
+    protected override void Ending() => Celebration.EndRegular(this, popUp: subLevel == 5 && manager.levelNumber <= 64);
 
     private void BuzzLater() => After(duration * 0.1f, () => Buzzer.PlayHaptics(duration * 0.8f, 0.1f));
 }

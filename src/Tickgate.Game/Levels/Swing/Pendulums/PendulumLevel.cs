@@ -31,8 +31,40 @@ public abstract class PendulumLevel : CounterLevel, IPendulumLevel
     /// <summary>A hazard met: the swing stops and the retry starts.</summary>
     public abstract void KillMovemants();
 
-    /// <summary>A pass counted: the chime, and by the count the celebration or the end.</summary>
-    public abstract void InitLevelCompleteUI();
+    /// <summary>
+    /// A pass counted: unless the attempt has failed or the level has ended, the chime and the pass's own effect, then
+    /// the count's rule.
+    /// </summary>
+    public void InitLevelCompleteUI()
+    {
+        if (!passed || failed || levelCompleteInitialized)
+            return;
+        manager.isTipBtnEnabled = false;
+        PlaySound();
+        ShowPass();
+        Counted();
+    }
+
+    /// <summary>What a pass shows besides the chime: the pass sparkle played again, unless the variant says otherwise.</summary>
+    protected virtual void ShowPass() => RestartPassEffect();
+
+    /// <summary>The count's rule: the tuned number celebrates, the next ends the level.</summary>
+    protected virtual void Counted()
+    {
+        if (PassLadder.Reached(this, pendulumSuccessCount))
+            Finish();
+    }
+
+    /// <summary>The level's end: a tap of the hand, no pass counted any more, and what the variant's <see cref="Ending"/> brings.</summary>
+    protected void Finish()
+    {
+        Haptic();
+        levelCompleteInitialized = true;
+        Ending();
+    }
+
+    /// <summary>The complete screen after the usual pause, unless the variant ends otherwise.</summary>
+    protected virtual void Ending() => Celebration.EndRegular(this, popUp: false);
 
     protected override void SetUp()
     {

@@ -75,14 +75,11 @@ public sealed partial class Set29 : CounterLevel
             return;
         manager.isTipBtnEnabled = false;
         PlaySound();
-        if (pendulumSuccessCount == manager.repeatToPass)
-            Celebration.Celebrate(this, confetti);
-
-        if (pendulumSuccessCount <= manager.repeatToPass)
+        if (!PassLadder.Reached(this, pendulumSuccessCount))
             return;
         Haptic();
         levelCompleteInitialized = true;
-        After(1.5f, manager.LoadLevelCompleteUI);
+        Celebration.EndRegular(this, popUp: false);
     }
 
     public void PlaySound() => PlaySound(pendulumSuccessCount);

@@ -76,21 +76,16 @@ public sealed partial class NewLevel9 : PendulumLevel
             Bob.LocalRotation = bobRest;
     }
 
-    /// <summary>After each counted pass: the chime, the celebration at the tuned count, and the ending after it.</summary>
-    public override void InitLevelCompleteUI()
+    /// <summary>The sparkle plays at the glint markers the bob passes, not at the gates.</summary>
+    protected override void ShowPass()
     {
-        if (!passed || failed || levelCompleteInitialized)
-            return;
-        manager.isTipBtnEnabled = false;
-        PlaySound();
-        if (pendulumSuccessCount == manager.repeatToPass)
-            Celebration.Celebrate(this, confetti);
-        if (pendulumSuccessCount <= manager.repeatToPass)
-            return;
+    }
+
+    /// <summary>The complete screen half a second after the last pass, the bonus screen on the bonus variant.</summary>
+    protected override void Ending()
+    {
         // The bob's own collider goes, so nothing it meets can fail the swings after the end.
         Pendulum.Children[subLevel == 6 ? 1 : 0].Get<Collider>().Enabled = false;
-        Haptic();
-        levelCompleteInitialized = true;
         After(0.5f, subLevel == 6 ? manager.LoadSpecialLevelCompleteUI : manager.LoadLevelCompleteUI);
     }
 }

@@ -59,23 +59,12 @@ public sealed partial class Level12 : PendulumLevel
 
     public IEnumerable<Wait> InitNewBall() => HangAgain(1);
 
-    /// <summary>After each counted pass: the chime, the celebration at the tuned count, and the ending after it.</summary>
-    public override void InitLevelCompleteUI()
+    /// <summary>The fifth toy ends through the pop-up path.</summary>
+    protected override void Ending()
     {
-        if (!passed || failed || levelCompleteInitialized)
-            return;
-        PlaySound();
-        manager.isTipBtnEnabled = false;
-        RestartPassEffect();
-        if (pendulumSuccessCount == manager.repeatToPass)
-            Celebration.Celebrate(this, confetti);
-        if (pendulumSuccessCount <= manager.repeatToPass)
-            return;
         // The bob's own collider on the first two variants: nothing it meets can fail the swings after the end.
         if (subLevel is 1 or 2)
             Pendulum.Children[0].Get<Collider>().Enabled = false;
-        Haptic();
-        levelCompleteInitialized = true;
         Celebration.EndRegular(this, popUp: subLevel == 5);
     }
 }

@@ -131,46 +131,38 @@ public sealed class Set30 : PendulumLevel
         cyl1!.Children[0].Show();
     }
 
-    /// <summary>After each counted pass: the chime, then by variant and phase the celebration, the second phase or the end.</summary>
-    public override void InitLevelCompleteUI()
+    /// <summary>
+    /// The special variant's count: the tuned number of the first pendulum brings in the second piece and opens the tap
+    /// gate for it; then one more pass than that celebrates, and the next ends the level.
+    /// </summary>
+    protected override void Counted()
     {
-        if (!passed || failed || levelCompleteInitialized)
-            return;
-        manager.isTipBtnEnabled = false;
-        RestartPassEffect();
-        PlaySound();
         var tuned = manager.repeatToPass;
         if (sublevel != 6)
-        {
-            if (pendulumSuccessCount == tuned)
-                Celebration.Celebrate(this, confetti);
-            else if (pendulumSuccessCount > tuned)
-                End(() => Celebration.EndRegular(this, popUp: false));
-            return;
-        }
-
-        if (passCount == 0 && pendulumSuccessCount == tuned)
-        {
-            cyl1!.Show();
-            passCount = 1;
-            BobCollider.Enabled = false;
-            clicked = false;
-        }
+            base.Counted();
+        else if (passCount == 0 && pendulumSuccessCount == tuned)
+            BringSecondPiece();
         else if (passCount == 1 && pendulumSuccessCount == tuned + 1)
-        {
             Celebration.Celebrate(this, confetti);
-        }
         else if (passCount == 1 && pendulumSuccessCount > tuned + 1)
-        {
-            End(() => After(0.5f, manager.LoadSpecialLevelCompleteUI));
-        }
+            Finish();
     }
 
-    private void End(Action ending)
+    private void BringSecondPiece()
     {
-        Haptic();
-        levelCompleteInitialized = true;
+        cyl1!.Show();
+        passCount = 1;
         BobCollider.Enabled = false;
-        ending();
+        clicked = false;
+    }
+
+    /// <summary>The first bob is felt no more; the special variant ends in its own screen half a second later.</summary>
+    protected override void Ending()
+    {
+        BobCollider.Enabled = false;
+        if (sublevel == 6)
+            After(0.5f, manager.LoadSpecialLevelCompleteUI);
+        else
+            Celebration.EndRegular(this, popUp: false);
     }
 }

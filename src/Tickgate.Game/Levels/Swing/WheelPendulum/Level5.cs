@@ -77,13 +77,14 @@ public sealed partial class Level5 : PendulumLevel
     /// <summary>The retry; the bob's part plays no knock, so the retry does. The fifth variant's swinging pendulum is the second.</summary>
     public IEnumerable<Wait> InitNewBall() => HangAgain(SwingsSecond ? rest2 : Rest, 1, knock: true);
 
-    /// <summary>After each counted pass: the chime; the pass after the tuned count celebrates and ends the level.</summary>
-    public override void InitLevelCompleteUI()
+    /// <summary>The bob's part plays the sparkle, for the first three passes.</summary>
+    protected override void ShowPass()
     {
-        if (!passed || failed || levelCompleteInitialized)
-            return;
-        manager.isTipBtnEnabled = false;
-        PlaySound();
+    }
+
+    /// <summary>The pass after the tuned count celebrates, with no praise, and ends the level at once.</summary>
+    protected override void Counted()
+    {
         if (pendulumSuccessCount == manager.repeatToPass + 1 && !confettiPlayed)
         {
             confettiPlayed = true;
@@ -98,12 +99,12 @@ public sealed partial class Level5 : PendulumLevel
             });
         }
 
-        if (pendulumSuccessCount <= manager.repeatToPass)
-            return;
-        Haptic();
-        levelCompleteInitialized = true;
-        Celebration.EndRegular(this, popUp: subLevel == 1);
+        if (pendulumSuccessCount > manager.repeatToPass)
+            Finish();
     }
+
+    /// <summary>The first toy ends through the pop-up path.</summary>
+    protected override void Ending() => Celebration.EndRegular(this, popUp: subLevel == 1);
 
     /// <summary>One pass counted on the piece's own gates, which take turns on every variant but the first.</summary>
     public void CountPass(string gate)
