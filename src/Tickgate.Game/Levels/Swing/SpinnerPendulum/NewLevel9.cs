@@ -11,7 +11,6 @@ public sealed partial class NewLevel9 : PendulumLevel
     protected override string LogTag => "[LEVEL2]";
 
     public SceneObject? Disk { get; init; }
-    public SceneObject? Hurdle { get; init; }
     public SceneObject? Disk2 { get; init; }
     public required SceneObject passCollider { get; init; }
     public required SceneObject passCollider2 { get; init; }

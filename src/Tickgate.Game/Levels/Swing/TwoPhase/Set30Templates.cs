@@ -160,12 +160,13 @@ public static class Set30Templates
         {
             subLevel = subLevel,
             duration = duration,
+            // Each swinging piece with its gate, the second piece only on the special toy; then what stands in their way.
             Pendulum = pendulum,
-            Disk = disk,
-            cyl1 = cyl1,
-            cyl2 = cyl2,
             passCollider = gate,
+            cyl1 = cyl1,
             passCollider2 = gate2,
+            Disk = disk,
+            cyl2 = cyl2,
             confetti = toy.Confetti,
             passEffect = root.Sparkle(Palette, 1, gate.Position),
         });
