@@ -2,47 +2,58 @@ namespace Tickgate.Game.Levels.Swing.DiskPendulum;
 
 public sealed partial class Level4
 {
-    /// <summary>The swing's far end about x, the time of one leg and the length of the buzz along it, by variant.</summary>
+    /// <summary>The swing's far end about x, by variant; a toy's pendulum rests as far the other way.</summary>
+    public static float SwingTo(int sublevel) => sublevel switch
+    {
+        2 => 50,
+        3 => 35,
+        4 => 45,
+        5 => 30,
+        _ => 40,
+    };
+
+    /// <summary>The swing's far end, the time of one leg and the length of the buzz along it, by variant.</summary>
     private (float Angle, float Leg, float Buzz)? Swing => sublevel switch
     {
-        1 => (40, duration, duration * 0.8f),
-        2 => (50, duration, duration * 0.8f),
-        3 => (35, duration, duration * 0.8f),
-        4 => (45, duration * 0.5f, duration * 0.3f),
-        5 => (30, duration, duration * 0.8f),
+        4 => (SwingTo(4), duration * 0.5f, duration * 0.3f),
+        >= 1 and <= 5 => (SwingTo(sublevel), duration, duration * 0.8f),
         _ => null,
     };
 
     /// <summary>The disk turns in its parent's frame and the cylinders in the world's, all from creation on.</summary>
-    private void StartObstacles()
+    protected override void StartObstacles()
     {
+        ascending = true;
         switch (sublevel)
         {
             case 1:
-                t1 = Disk.RotateLocal(new(0, 240, 0), duration, Turn.Full).Ease(InOutSine).Yoyo().OnLoop(() => ascending = !ascending);
-                (t2, t3) = Cylinders(new(0, 0, -180), duration, Linear, LoopKind.Yoyo);
+                Disk.RotateLocal(new(0, 240, 0), duration, Turn.Full).Ease(InOutSine).Yoyo().OnLoop(() => ascending = !ascending);
+                Cylinders(new(0, 0, -180), duration, Linear, LoopKind.Yoyo);
                 break;
             case 2:
-                t1 = Disk.RotateLocal(new(390, 0, 180), duration, Turn.Full).Ease(InOutSine).Yoyo().OnLoop(() => ascending = !ascending);
-                (t2, t3) = Cylinders(new(0, 90, -60), duration, InOutSine, LoopKind.Yoyo);
+                Disk.RotateLocal(new(390, 0, 180), duration, Turn.Full).Ease(InOutSine).Yoyo().OnLoop(() => ascending = !ascending);
+                Cylinders(new(0, 90, -60), duration, InOutSine, LoopKind.Yoyo);
                 break;
             case 3:
-                t1 = Disk.RotateLocal(new(360, 0, 0), duration * 2, Turn.Full).Ease(Linear).Incremental();
-                (t2, t3) = Cylinders(new(0, 90, -360), duration, Linear, LoopKind.Incremental);
+                Disk.RotateLocal(new(360, 0, 0), duration * 2, Turn.Full).Ease(Linear).Incremental();
+                Cylinders(new(0, 90, -360), duration, Linear, LoopKind.Incremental);
                 break;
             case 4:
-                t1 = Disk.RotateLocal(new(360, 0, 0), duration, Turn.Full).Ease(Linear).Incremental();
-                (t2, t3) = Cylinders(new(0, 90, -360), duration * 2, Linear, LoopKind.Incremental);
+                Disk.RotateLocal(new(360, 0, 0), duration, Turn.Full).Ease(Linear).Incremental();
+                Cylinders(new(0, 90, -360), duration * 2, Linear, LoopKind.Incremental);
                 break;
             case 5:
-                t1 = Disk.RotateLocal(new(360, 0, 180), duration * 2, Turn.Full).Ease(Linear).Incremental();
-                (t2, t3) = Cylinders(new(0, 90, -360), duration, Linear, LoopKind.Incremental);
+                Disk.RotateLocal(new(360, 0, 180), duration * 2, Turn.Full).Ease(Linear).Incremental();
+                Cylinders(new(0, 90, -360), duration, Linear, LoopKind.Incremental);
                 break;
         }
     }
 
-    private (Tween?, Tween?) Cylinders(Vector3 to, float seconds, Easing ease, LoopKind loop) =>
-        (cyl1?.Rotate(to, seconds, Turn.Full).Ease(ease).Loop(loop), cyl2?.Rotate(to, seconds, Turn.Full).Ease(ease).Loop(loop));
+    private void Cylinders(Vector3 to, float seconds, Easing ease, LoopKind loop)
+    {
+        cyl1?.Rotate(to, seconds, Turn.Full).Ease(ease).Loop(loop);
+        cyl2?.Rotate(to, seconds, Turn.Full).Ease(ease).Loop(loop);
+    }
 
     /// <summary>The disk's world pose at which the arrow starts, and the arrow's sweep as a share of the base period.</summary>
     protected override HintWindow? HintCue() => sublevel switch

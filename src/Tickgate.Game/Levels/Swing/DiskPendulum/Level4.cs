@@ -1,22 +1,17 @@
+using Tickgate.Game.Levels.Swing.Pendulums;
+
 namespace Tickgate.Game.Levels.Swing.DiskPendulum;
 
 /// <summary>
 /// A pendulum hangs over a turning disk between two turning cylinders, all moving from the start. The tap sets the
 /// pendulum swinging for ever; each swing through the gate counts, the third celebrates and the fourth ends.
 /// </summary>
-public sealed partial class Level4 : CounterLevel
+public sealed partial class Level4 : PendulumLevel
 {
-    private Tween? t, t1, t2, t3;
-
-    public required SceneObject Pendulum { get; init; }
     public required SceneObject Disk { get; init; }
     public SceneObject? cyl1 { get; init; }
     public SceneObject? cyl2 { get; init; }
     public required SceneObject passCollider { get; init; }
-
-    /// <summary>Read by nothing; the templates leave it empty.</summary>
-    public SceneObject? passCollider2 { get; init; }
-
     public float passColliderDeactDuration { get; init; } = 0.5f;
     public Easing pdlmEase { get; init; } = InOutSine;
     public ParticleEffect? passEffect2 { get; init; }
@@ -24,86 +19,42 @@ public sealed partial class Level4 : CounterLevel
     public ParticleEffect? passEffect4 { get; init; }
 
     public int sublevel => subLevel;
-    public int pendulumSuccessCount { get; set; }
-    public Vector3 _initPos { get; private set; }
-    public Vector3 _initRotation { get; private set; }
-
-    protected override void SetUp()
-    {
-        (initialized, failed, passed, btnClicked) = (false, false, false, false);
-        ascending = true;
-        levelCompleteInitialized = false;
-        pendulumSuccessCount = 0;
-        _initPos = Pendulum.LocalPosition;
-        _initRotation = Pendulum.LocalEuler;
-        StartObstacles();
-    }
 
     public override void StartGame() => StartPendulum();
 
     public void StartPendulum()
     {
         initialized = false;
-        manager.HideTapToDrop();
-        Audio.Play(Sounds.BallBounce);
-        btnClicked = true;
-        if (tipEnabled)
-            manager.ArrowPop();
-        Haptic();
+        BeginAttempt();
         if (Swing is not var (angle, leg, buzz))
             return;
         BuzzLater(buzz);
-        t = Pendulum.RotateLocal(new(angle, 0, 0), leg).Ease(pdlmEase).Yoyo().OnLoop(() =>
+        Pendulum.RotateLocal(new(angle, 0, 0), leg).Ease(pdlmEase).Yoyo().OnLoop(() =>
         {
             if (!levelCompleteInitialized)
                 BuzzLater(buzz);
         });
     }
 
-    public void KillMovemants()
+    public override void KillMovemants()
     {
         Buzzer.StopHaptics();
-        t?.Abandon();
+        Scene.Tweens.Kill(Pendulum);
         StartRoutine(InitNewBall());
     }
 
-    public IEnumerable<Wait> InitNewBall()
-    {
-        if (initialized || !failed)
-            yield break;
-        CountFailure();
-        initialized = true;
-        yield return Wait.Seconds(1);
-        yield return Wait.Seconds(0.1f);
-        Pendulum.LocalPosition = _initPos;
-        Pendulum.LocalRotation = Angles.FromEuler(_initRotation);
-        pendulumSuccessCount = 0;
-        (failed, levelCompleteInitialized, clicked, btnClicked) = (false, false, false, false);
-        Analytics.levelFailEvent();
-        manager.isTipBtnEnabled = true;
-    }
+    public IEnumerable<Wait> InitNewBall() => HangAgain(1.1f);
 
-    /// <summary>After each counted pass: the effects, the chime, and at the third the celebration, at the fourth the end.</summary>
-    public void InitLevelCompleteUI()
+    /// <summary>The fifth toy ends through the pop-up path.</summary>
+    protected override void Ending()
     {
-        if (!passed || failed || levelCompleteInitialized)
-            return;
-        manager.isTipBtnEnabled = false;
-        RestartPassEffects();
-        PlaySound(pendulumSuccessCount);
-        if (pendulumSuccessCount == manager.repeatToPass)
-            Celebration.Celebrate(this, confetti);
-        if (pendulumSuccessCount <= manager.repeatToPass)
-            return;
-        Haptic();
-        levelCompleteInitialized = true;
         // The bob's own collider on the four-gate toy, the disk's on the rest: nothing can fail the ending swing.
         (sublevel == 3 ? Pendulum.Children[0] : Disk).Get<Collider>().Enabled = false;
         Celebration.EndRegular(this, popUp: sublevel == 5);
     }
 
     /// <summary>Each effect of the pass restarted; which of them stands shown, the gate passed has chosen.</summary>
-    private void RestartPassEffects()
+    protected override void ShowPass()
     {
         ParticleEffect?[] effects = sublevel switch
         {
@@ -117,16 +68,6 @@ public sealed partial class Level4 : CounterLevel
             effect?.Stop();
         foreach (var effect in effects)
             effect?.Play();
-    }
-
-    public void PlaySound() => PlaySound(pendulumSuccessCount);
-
-    protected override void OnDestroy()
-    {
-        t?.Kill();
-        t1?.Kill();
-        t2?.Kill();
-        t3?.Kill();
     }
 
     private void BuzzLater(float length) => After(duration * 0.1f, () => Buzzer.PlayHaptics(length, 0.1f));

@@ -12,8 +12,6 @@ public sealed class Level4Pendulum : Behaviour
     public bool hapticDone { get; private set; }
     public Level4 level4 { get; set; } = null!;
 
-    protected override void Start() => hapticDone = false;
-
     protected override void OnCollisionEnter(Collision collision)
     {
         if (collision.Object.Tag != Tags.Enemy)

@@ -25,7 +25,7 @@ public static partial class Level4Templates
         cam.Visual("Boss", Shape.Cylinder(0.14f, 0.7f, 0.04f).Turned(new(0, 0, 90)), palette.Metal);
 
         var lantern = Shape.Capsule(radius, bottom * 2);
-        var (pendulum, bob) = toy.Hang(pivot, -30, length, lantern, bottom);
+        var (pendulum, bob) = toy.Hang(pivot, -Level4.SwingTo(5), length, lantern, bottom);
         bob.Visual("Cap", Shape.Cone(radius * 0.9f, 0.06f, 0.18f), palette.Trim, new(0, bottom - 0.06f, 0));
         bob.Visual("Band", Shape.Arc(radius * 1.02f, 0.03f).Turned(new(90, 0, 0)), palette.PlayerLight);
         ClockCase(toy, pivot);

@@ -31,7 +31,7 @@ public static partial class Level4Templates
 
         var plumb = Shape.Lathe([new(0, -bobRadius * 1.1f), new(bobRadius * 0.55f, -bobRadius * 0.35f), new(bobRadius, 0.05f),
             new(bobRadius * 0.8f, bobRadius * 0.55f), new(0.06f, bobRadius * 0.8f), new(0, bobRadius * 0.8f)]);
-        var (pendulum, _) = toy.Hang(pivot, -40, length, plumb, bobRadius * 0.8f);
+        var (pendulum, _) = toy.Hang(pivot, -Level4.SwingTo(1), length, plumb, bobRadius * 0.8f);
         toy.Gallows(new(-1.6f, 0, 0), pivot);
         var (gate, sparkle) = toy.GateAt(Foot, bobRadius * 2 + 0.5f, 0.4f);
 

@@ -35,7 +35,7 @@ public static partial class Level4Templates
         drum.Visual("Axle", Shape.Cylinder(0.05f, 1.3f).Turned(new(0, 0, 90)), palette.Metal);
 
         var ball = Shape.Sphere(bobRadius).Painted(point => MathF.Abs(point.Y) < bobRadius * 0.22f ? 1 : 0);
-        var (pendulum, bob) = toy.Hang(pivot, -50, length, ball, bobRadius);
+        var (pendulum, bob) = toy.Hang(pivot, -Level4.SwingTo(2), length, ball, bobRadius);
         bob.Get<MeshRenderer>().Materials = [palette.Player, palette.PlayerLight];
         Tripod(toy, pivot);
         var (gate, sparkle) = toy.GateAt(foot, bobRadius * 2 + 0.5f, 0.4f);

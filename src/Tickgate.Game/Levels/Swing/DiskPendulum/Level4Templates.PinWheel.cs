@@ -28,7 +28,7 @@ public static partial class Level4Templates
 
         var top = Shape.Lathe([new(0, -bobRadius), new(bobRadius * 0.25f, -bobRadius * 0.7f), new(bobRadius, -0.02f), new(bobRadius * 0.9f, 0.1f),
             new(bobRadius * 0.3f, bobRadius * 0.55f), new(0.05f, bobRadius * 0.9f), new(0, bobRadius * 0.9f)]);
-        var (pendulum, _) = toy.Hang(pivot, -35, length, top, bobRadius * 0.9f);
+        var (pendulum, _) = toy.Hang(pivot, -Level4.SwingTo(3), length, top, bobRadius * 0.9f);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             root.Post(palette, new(0, 0, side * 2.05f), pivot.Y + 0.12f, 0.07f);
         root.Solid("Lintel", Shape.Rod(new(0, pivot.Y + 0.12f, -2.05f), new(0, pivot.Y + 0.12f, 2.05f), 0.07f), palette.Metal);

@@ -29,7 +29,7 @@ public static partial class Level4Templates
             spinner.Visual("Spoke", Shape.Rod(Vector3.Zero, new(0, ring * Angles.Cos(angle), ring * Angles.Sin(angle)), 0.04f), palette.Trim);
         spinner.Visual("Boss", Shape.Sphere(0.12f), palette.Metal);
 
-        var (pendulum, _) = toy.Hang(pivot, -45, length, Shape.Box(new(half * 2, half * 2, half * 2), half * 0.45f), half);
+        var (pendulum, _) = toy.Hang(pivot, -Level4.SwingTo(4), length, Shape.Box(new(half * 2, half * 2, half * 2), half * 0.45f), half);
         // The crook rises behind the swing and bends over it, clear of the die at either end.
         var crook = new[] { new Vector3(-1.1f, 0, -0.6f), new(-1.1f, pivot.Y - 0.5f, -0.6f), new(-0.85f, pivot.Y + 0.3f, -0.45f),
             new(-0.35f, pivot.Y + 0.4f, -0.15f), new(0, pivot.Y + 0.2f, 0) };

@@ -1,12 +1,18 @@
+using Tickgate.Game.Levels.Swing.Pendulums;
+
 namespace Tickgate.Game.Levels.Swing.GatePendulum;
 
 public sealed partial class Level2
 {
-    private void StartObstacles()
+    /// <summary>Where the glass disk lies as the toy is built, which a retry puts it back to.</summary>
+    private RestPose diskRest;
+
+    protected override void StartObstacles()
     {
         switch (subLevel)
         {
             case 1:
+                diskRest = RestPose.Of(Disk!);
                 glassTween = DiskSwing();
                 break;
             case 2:
@@ -17,25 +23,26 @@ public sealed partial class Level2
                 });
                 break;
             case 3:
-                t1 = CylL!.Rotate(new(0, -180, 0), duration, Turn.Full).Ease(InOutSine).Yoyo();
-                t2 = CylR!.Rotate(new(0, 360, 0), duration, Turn.Full).Ease(InOutSine).Yoyo().OnLoop(() => ascending = !ascending);
+                ascending = true;
+                CylL!.Rotate(new(0, -180, 0), duration, Turn.Full).Ease(InOutSine).Yoyo();
+                CylR!.Rotate(new(0, 360, 0), duration, Turn.Full).Ease(InOutSine).Yoyo().OnLoop(() => ascending = !ascending);
                 break;
             case 4:
-                t1 = Disk!.Rotate(new(0, 0, 90), duration, Turn.Full).Ease(InOutSine).Incremental();
+                Disk!.Rotate(new(0, 0, 90), duration, Turn.Full).Ease(InOutSine).Incremental();
                 break;
             case 5:
-                t1 = Disk!.Rotate(new(0, 0, 60), duration, Turn.Full).Ease(InOutSine).Incremental();
+                Disk!.Rotate(new(0, 0, 60), duration, Turn.Full).Ease(InOutSine).Incremental();
                 break;
         }
     }
 
     private Tween DiskSwing() => Disk!.Rotate(new(150, 0, 0), duration, Turn.Full).Ease(InOutSine).Yoyo();
 
-    /// <summary>The glass disk back whole, and the arrow restarted in step with it.</summary>
+    /// <summary>The glass disk back whole where it rested, and the arrow restarted in step with it.</summary>
     private void RestoreDisk()
     {
-        Disk!.Euler = new(30, 0, 0);
-        Disk.Show();
+        diskRest.PutBack();
+        Disk!.Show();
         glassTween = DiskSwing();
         tipAnimStarted = true;
         manager.ResetHintAnimation();
@@ -48,6 +55,6 @@ public sealed partial class Level2
         foreach (var pane in glassPlane!.GetInChildren<MeshRenderer>())
             pane.Enabled = true;
         var z = glassPlane.Position.Z;
-        glassTween = glassPlane.MoveZ(z + 0.645f, duration * 0.5f).Ease(Linear).Incremental();
+        glassTween = glassPlane.MoveZ(z + level2Glass.Spacing / 2, duration * 0.5f).Ease(Linear).Incremental();
     }
 }

@@ -8,7 +8,9 @@ namespace Tickgate.Game.Levels.Swing.GatePendulum;
 /// </summary>
 public sealed partial class Level2 : PendulumLevel, IGatePendulumLevel
 {
-    private Tween? t, glassTween, t1, t2;
+    protected override string LogTag => "[LEVEL2]";
+
+    private Tween? glassTween;
 
     public SceneObject? Disk { get; init; }
     public float successDuration { get; init; } = 0.5f;
@@ -19,24 +21,14 @@ public sealed partial class Level2 : PendulumLevel, IGatePendulumLevel
     public required SceneObject passCollider { get; init; }
     public SceneObject? passCollider2 { get; init; }
 
-    /// <summary>The swing's far end about x, by variant.</summary>
-    private float? SwingTo => subLevel switch
+    /// <summary>The swing's far end about x, by variant; a toy's pendulum rests as far the other way.</summary>
+    public static float? SwingTo(int subLevel) => subLevel switch
     {
         2 => 40,
         3 or 5 => -40,
         1 or 4 => -50,
         _ => null,
     };
-
-    protected override void SetUp()
-    {
-        NoteStartPose();
-        (failed, passed, initialized, btnClicked) = (false, false, false, false);
-        ascending = true;
-        pendulumSuccessCount = 0;
-        levelCompleteInitialized = false;
-        StartObstacles();
-    }
 
     protected override HintWindow? HintCue() => subLevel switch
     {
@@ -52,33 +44,29 @@ public sealed partial class Level2 : PendulumLevel, IGatePendulumLevel
 
     public void StartPendulum()
     {
-        if (tipEnabled)
-            manager.ArrowPop();
-        Scene.Log.Write("[LEVEL2] : Touched : Pendulum Started");
-        Haptic();
-        btnClicked = true;
+        BeginAttempt(Opening.Tap);
+        Scene.Log.Write(LogTag + " : Touched : Pendulum Started");
         initialized = false;
-        manager.HideTapToDrop();
         if (subLevel is 3 or 4)
         {
             passCollider2?.Hide();
             passCollider.Show();
         }
 
-        if (SwingTo is not { } angle)
+        if (SwingTo(subLevel) is not { } angle)
             return;
         BuzzLater();
-        t = Pendulum.Rotate(new(angle, 0, 0), duration).Ease(pdlmEase).Yoyo().OnLoop(() =>
+        Pendulum.Rotate(new(angle, 0, 0), duration).Ease(pdlmEase).Yoyo().OnLoop(() =>
         {
             if (!levelCompleteInitialized)
                 BuzzLater();
         });
     }
 
-    public void KillMovemants()
+    public override void KillMovemants()
     {
-        Scene.Log.Write("[LEVEL2] : Kill Movements");
-        t?.Kill();
+        Scene.Log.Write(LogTag + " : Kill Movements");
+        Scene.Tweens.Kill(Pendulum);
         glassTween?.Kill();
         Buzzer.StopHaptics();
         StartRoutine(InitNewBall());
@@ -91,35 +79,8 @@ public sealed partial class Level2 : PendulumLevel, IGatePendulumLevel
         _ => null,
     });
 
-    /// <summary>After each counted pass: the third celebrates, the fourth ends the level.</summary>
-    public void InitLevelCompleteUI()
-    {
-        if (!passed || failed || levelCompleteInitialized)
-            return;
-        manager.isTipBtnEnabled = false;
-        PlaySound();
-        if (subLevel != 1 && passEffect is not null)
-        {
-            passEffect.Stop();
-            passEffect.Play();
-        }
-
-        if (pendulumSuccessCount == manager.repeatToPass)
-            Celebration.Celebrate(this, confetti);
-        if (pendulumSuccessCount <= manager.repeatToPass)
-            return;
-        Haptic();
-        levelCompleteInitialized = true;
-        Celebration.EndRegular(this, popUp: subLevel == 5 && manager.levelNumber <= 64);
-    }
-
-    protected override void OnDestroy()
-    {
-        glassTween?.Kill();
-        t?.Kill();
-        t1?.Kill();
-        t2?.Kill();
-    }
+    /// <summary>The fifth toy ends through the pop-up path while the level is among the first sixty-four.</summary>
+    protected override void Ending() => Celebration.EndRegular(this, popUp: subLevel == 5 && manager.levelNumber <= 64);
 
     private void BuzzLater() => After(duration * 0.1f, () => Buzzer.PlayHaptics(duration * 0.8f, 0.1f));
 }

@@ -16,7 +16,7 @@ public static partial class Level2Templates
         var pivot = new Vector3(0, hinge + bob + 0.22f + length, 0);
         root.Stand(palette, 2.9f);
         root.Arch(palette, 1.55f, pivot.Y - 1.55f, 0.07f);
-        var toy = new GatePendulumToy(root, palette, pivot, length, Shape.Sphere(bob), bob, 50);
+        var toy = new GatePendulumToy(root, palette, pivot, length, Shape.Sphere(bob), bob, Rest(1));
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             root.Post(palette, new(side * (radius + 0.2f), 0, 0), hinge, 0.06f);
         root.Visual("Axle", Shape.Rod(new(-radius - 0.2f, hinge, 0), new(radius + 0.2f, hinge, 0), 0.04f), palette.Metal);
@@ -33,18 +33,19 @@ public static partial class Level2Templates
     }
 
     /// <summary>
-    /// A belt of upright glass panes, 1.29 apart, that runs along the swing under a gantry; the bob skims the panes'
+    /// A belt of upright glass panes, evenly spaced, that runs along the swing under a gantry; the bob skims the panes'
     /// tops at the bottom of its swing, so it must dip between two of them. The belt moves one pane on at every swing.
     /// </summary>
     internal static GatePendulumParts Conveyor(SceneObject root)
     {
         var palette = Palettes.Glacier;
-        const float bob = 0.26f, length = 2.2f, belt = 0.55f, spacing = 1.29f, paneCount = 5;
+        const float bob = 0.26f, length = 2.2f, belt = 0.55f, paneCount = 5;
+        const float spacing = level2Glass.Spacing;
         var lowest = new Vector3(0, 1.5f, 0);
         var pivot = lowest + new Vector3(0, length, 0);
         root.Plinth(palette, Outline.Rounded(Outline.Rectangle(3.4f, 7.6f), 0.8f));
         Gantry(root, palette, pivot, 1.3f);
-        var toy = new GatePendulumToy(root, palette, pivot, length, Shape.Ellipsoid(new(0.2f, bob, 0.2f)), bob, -40);
+        var toy = new GatePendulumToy(root, palette, pivot, length, Shape.Ellipsoid(new(0.2f, bob, 0.2f)), bob, Rest(2));
 
         root.Visual("Belt", Shape.Box(new(1.25f, 0.1f, 7.0f), 0.04f), palette.StandRim, new(0, belt - 0.05f, -0.2f));
         foreach (var end in (ReadOnlySpan<float>)[-3.3f, 2.9f])

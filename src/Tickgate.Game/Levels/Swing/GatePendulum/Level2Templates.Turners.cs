@@ -18,8 +18,8 @@ public static partial class Level2Templates
         root.Plinth(palette, Outline.Rounded(Outline.Rectangle(4.2f, 5.6f), 1.2f));
         root.Arch(palette, 1.3f, pivot.Y - 1.3f, 0.07f);
         var puck = Shape.Cylinder(bob, 0.15f, 0.05f).Turned(new(0, 0, 90));
-        var toy = new GatePendulumToy(root, palette, pivot, length, puck, bob, 40);
-        var rest = toy.BobAt(40);
+        var toy = new GatePendulumToy(root, palette, pivot, length, puck, bob, Rest(3));
+        var rest = toy.BobAt(Rest(3));
 
         // Seen from above, the middle of a cup's opening points at its angle less the cup's turn; it faces the middle of
         // the swing at the turn that the cup has reached when the puck is half through the rim.
@@ -58,7 +58,7 @@ public static partial class Level2Templates
         var pivot = new Vector3(0, 4.7f, 0);
         root.Plinth(Palettes.Glacier, Outline.Rounded(Outline.Rectangle(5.0f, 5.0f), 1.4f));
         root.Arch(Palettes.Glacier, 1.65f, pivot.Y - 1.65f, 0.075f);
-        var (toy, disk) = SlotRig(root, pivot, 2.5f, 0.85f, Shape.Box(new(2 * bob), 0.08f), bob, 50, 1.3f, [0, 90, 180, 270], 54);
+        var (toy, disk) = SlotRig(root, pivot, 2.5f, 0.85f, Shape.Box(new(2 * bob), 0.08f), bob, Rest(4), 1.3f, [0, 90, 180, 270], 54);
         disk.Get<MeshRenderer>().Materials = [Palettes.Glacier.DangerDeep];
         return new(toy, toy.GateAt(-22, "PassB"), Framing.Camera(new(0, 1.4f, 0), 15.5f, 18, yaw: -58, prompt: "Tap to Swing"))
         {
@@ -76,7 +76,7 @@ public static partial class Level2Templates
         root.Plinth(Palettes.Glacier, Outline.Rounded(Outline.Polygon(6, 2.9f), 0.5f));
         Gantry(root, Palettes.Glacier, pivot, 1.6f);
         var spindle = Shape.Lathe(Outline.Smooth([new(0, -bob), new(bob * 0.7f, -bob * 0.4f), new(bob, 0), new(bob * 0.7f, bob * 0.4f), new(0, bob)]));
-        var (toy, disk) = SlotRig(root, pivot, 2.4f, 0.8f, spindle, bob, 40, 1.35f, [30, 90, 150, 210, 270, 330], 44);
+        var (toy, disk) = SlotRig(root, pivot, 2.4f, 0.8f, spindle, bob, Rest(5), 1.35f, [30, 90, 150, 210, 270, 330], 44);
         return new(toy, toy.GateAt(-20), Framing.Camera(new(0, 1.4f, 0), 15.5f, 18, yaw: -64, prompt: "Tap to Swing"))
         {
             Disk = disk,

@@ -18,6 +18,9 @@ public static partial class Level2Templates
         new("Level2.5", () => Build(5, 1.8f, HexDisk)),
     ];
 
+    /// <summary>Where a variant's pendulum rests: as far from upright as its swing goes the other way.</summary>
+    private static float Rest(int subLevel) => -Level2.SwingTo(subLevel)!.Value;
+
     /// <summary>The toy, its obstacle and its controller.</summary>
     private static void Build(int subLevel, float duration, Func<SceneObject, GatePendulumParts> obstacle)
     {

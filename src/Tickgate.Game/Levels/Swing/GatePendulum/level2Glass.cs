@@ -6,7 +6,8 @@ namespace Tickgate.Game.Levels.Swing.GatePendulum;
 /// <summary>The end of the glass conveyor: the front pane goes round behind the last, so the conveyor never ends.</summary>
 public sealed class level2Glass : Behaviour
 {
-    private const float Spacing = 1.29f;
+    /// <summary>The distance between two panes along the belt.</summary>
+    public const float Spacing = 1.29f;
 
     public required List<SceneObject> glassList { get; init; }
 

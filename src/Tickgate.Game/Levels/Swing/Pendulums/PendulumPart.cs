@@ -20,8 +20,6 @@ public abstract class PendulumPart : Behaviour
 {
     public bool hapticDone { get; private set; }
 
-    protected override void Start() => hapticDone = false;
-
     /// <summary>A hazard met: the first touch of an attempt fails it with a knock, which <paramref name="knockAlways"/> gives every touch.</summary>
     /// <param name="first">What the failing touch does first, such as breaking the glass it met.</param>
     /// <param name="then">What every touch does before the motions stop.</param>

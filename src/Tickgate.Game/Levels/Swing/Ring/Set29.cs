@@ -11,7 +11,6 @@ public sealed partial class Set29 : CounterLevel
     public SceneObject[] objects { get; init; } = [];
 
     public int sublevel => subLevel;
-    public Tween? t { get; private set; }
     public bool started { get; private set; }
     public int pendulumSuccessCount { get; set; }
     public Vector3 _initPos { get; private set; }
@@ -19,19 +18,17 @@ public sealed partial class Set29 : CounterLevel
     protected override void SetUp()
     {
         _initPos = ring.Position;
-        (started, failed, passed, clicked) = (false, false, false, false);
         StartObstacles();
     }
 
     public override void StartGame()
     {
-        BeginAttempt(Opening.Tap);
-        Audio.Play(Sounds.BallBounce);
+        BeginAttempt(Opening.TapThenSound);
         (started, failed) = (true, false);
         var d = duration;
         if (RingEnd is { } end)
         {
-            t = ring.MoveX(end, d).Ease(Linear).Yoyo().OnLoop(() =>
+            ring.MoveX(end, d).Ease(Linear).Yoyo().OnLoop(() =>
             {
                 if (!levelCompleteInitialized)
                     BuzzLater(0.1f * d, 0.8f * d);
@@ -56,7 +53,7 @@ public sealed partial class Set29 : CounterLevel
         if (failed)
             return;
         Scene.Log.Write("[SET29] : Ring hit");
-        t?.Kill();
+        Scene.Tweens.Kill(ring);
         Buzzer.StopHaptics();
         CountFailure();
         (failed, started) = (true, false);
@@ -78,26 +75,14 @@ public sealed partial class Set29 : CounterLevel
             return;
         manager.isTipBtnEnabled = false;
         PlaySound();
-        if (pendulumSuccessCount == manager.repeatToPass)
-        {
-            manager.ShowComments();
-            manager.HideSkipUI();
-            Celebration.Fanfare();
-            manager.AddTipCount();
-            if (confetti is not null)
-                After(0.5f, () => Celebration.ShowConfetti(confetti));
-        }
-
-        if (pendulumSuccessCount <= manager.repeatToPass)
+        if (!PassLadder.Reached(this, pendulumSuccessCount))
             return;
         Haptic();
         levelCompleteInitialized = true;
-        After(1.5f, manager.LoadLevelCompleteUI);
+        Celebration.EndRegular(this, popUp: false);
     }
 
     public void PlaySound() => PlaySound(pendulumSuccessCount);
-
-    protected override void OnDestroy() => t?.Kill();
 
     private void BuzzLater(float after, float length) => After(after, () =>
     {

@@ -2,8 +2,17 @@ namespace Tickgate.Game.Levels.Swing.SpinnerPendulum;
 
 public sealed partial class NewLevel9
 {
-    /// <summary>One variant's swing: its far end, the time of one leg, the buzz along it, and the bob's spin.</summary>
-    private sealed record SwingRow(Vector3 To, float Leg, float FirstDelay, float Buzz, float Gap, float StepDelay, (Vector3 To, float Seconds)? Spin);
+    /// <summary>The swing's far end about x, by variant; a toy's pendulum rests as far the other way.</summary>
+    public static float SwingTo(int subLevel) => subLevel switch
+    {
+        1 => -25,
+        2 => 22,
+        5 => -30,
+        _ => -22,
+    };
+
+    /// <summary>One variant's swing: the time of one leg, the buzz along it, and the bob's spin.</summary>
+    private sealed record SwingRow(float Leg, float FirstDelay, float Buzz, float Gap, float StepDelay, (Vector3 To, float Seconds)? Spin);
 
     private SwingRow? Swing
     {
@@ -12,40 +21,41 @@ public sealed partial class NewLevel9
             var d = duration;
             return subLevel switch
             {
-                1 => new(new(-25, 0, 0), d * 2, d * 0.2f, d * 1.6f, 0.1f, 0.2f, (new(90, 180, 180), d * 2)),
-                2 => new(new(22, 0, 0), d, d * 0.1f, d * 0.8f, 0.075f, 0.1f, (new(90, 180, 0), d)),
-                3 => new(new(-22, 0, 0), d * 2, d * 0.2f, d * 1.6f, 0.1f, 0.2f, (new(90, -90, 0), d * 2)),
-                4 => new(new(-22, 0, 0), d * 2, d * 0.2f, d * 1.6f, 0.1f, 0.2f, (new(0, -180, 0), d * 2)),
-                5 => new(new(-30, 0, 0), d * 1.7f, d * 0.2f, d * 1.3f, 0.1f, 0.2f, (new(0, -180, 0), d * 1.7f)),
-                6 => new(new(-22, 0, 0), d, d * 0.1f, d * 0.8f, 0.075f, 0.1f, null),
+                1 => new(d * 2, d * 0.2f, d * 1.6f, 0.1f, 0.2f, (new(90, 180, 180), d * 2)),
+                2 => new(d, d * 0.1f, d * 0.8f, 0.075f, 0.1f, (new(90, 180, 0), d)),
+                3 => new(d * 2, d * 0.2f, d * 1.6f, 0.1f, 0.2f, (new(90, -90, 0), d * 2)),
+                4 => new(d * 2, d * 0.2f, d * 1.6f, 0.1f, 0.2f, (new(0, -180, 0), d * 2)),
+                5 => new(d * 1.7f, d * 0.2f, d * 1.3f, 0.1f, 0.2f, (new(0, -180, 0), d * 1.7f)),
+                6 => new(d, d * 0.1f, d * 0.8f, 0.075f, 0.1f, null),
                 _ => null,
             };
         }
     }
 
     /// <summary>The obstacles move from creation, for ever; a rotation goes the shortest way from the pose it stands in.</summary>
-    private void StartObstacles()
+    protected override void StartObstacles()
     {
         var d = duration;
         switch (subLevel)
         {
             case 1:
-                t2 = Disk!.RotateLocal(new(0, 180, 0), d * 2).Ease(Linear).Incremental();
+                Disk!.RotateLocal(new(0, 180, 0), d * 2).Ease(Linear).Incremental();
                 break;
             case 2:
-                t2 = Disk!.RotateLocal(new(-35, 0, 0), d).Ease(Linear).Yoyo();
-                t3 = Disk!.MoveLocalZ(-0.0235f, d).Ease(InOutSine).Yoyo();
+                Disk!.RotateLocal(new(-35, 0, 0), d).Ease(Linear).Yoyo();
+                Disk!.MoveLocalZ(-0.0235f, d).Ease(InOutSine).Yoyo();
                 break;
             case 3:
-                t2 = Disk!.RotateLocal(new(0, 0, 25), d * 2).Ease(InOutSine).Yoyo().OnLoop(() => ascending = !ascending);
-                t3 = Disk2!.RotateLocal(new(0, 180, -25), d * 2).Ease(InOutSine).Yoyo();
+                ascending = true;
+                Disk!.RotateLocal(new(0, 0, 25), d * 2).Ease(InOutSine).Yoyo().OnLoop(() => ascending = !ascending);
+                Disk2!.RotateLocal(new(0, 180, -25), d * 2).Ease(InOutSine).Yoyo();
                 break;
             case 4:
-                t2 = Disk!.RotateLocal(new(0, -90, 0), d).Ease(Linear).Incremental();
+                Disk!.RotateLocal(new(0, -90, 0), d).Ease(Linear).Incremental();
                 break;
             case 6:
-                t2 = Disk!.RotateLocal(new(0, -180, 0), d).Ease(Linear).Incremental();
-                t3 = Disk2!.RotateLocal(new(0, 180, 0), d).Ease(Linear).Incremental();
+                Disk!.RotateLocal(new(0, -180, 0), d).Ease(Linear).Incremental();
+                Disk2!.RotateLocal(new(0, 180, 0), d).Ease(Linear).Incremental();
                 break;
         }
     }

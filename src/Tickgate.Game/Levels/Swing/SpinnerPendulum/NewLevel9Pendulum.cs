@@ -1,5 +1,4 @@
 using Tickgate.Game.Levels.Swing.Pendulums;
-using Tickgate.Game.Levels.Swing.TwinDisk;
 
 namespace Tickgate.Game.Levels.Swing.SpinnerPendulum;
 

@@ -40,13 +40,6 @@ public static partial class NewLevel9Templates
         _ => Vector3.Zero,
     };
 
-    private static float RestAngle(int subLevel) => subLevel switch
-    {
-        2 => -22,
-        5 => 30,
-        1 => 25,
-        _ => 22,
-    };
 
     /// <summary>What a toy hands its controller besides the pendulum.</summary>
     private sealed record Obstacles(CameraPos Camera, HintZone Zone)
@@ -60,7 +53,7 @@ public static partial class NewLevel9Templates
         var root = new SceneObject("NewLevel9");
         root.Stand(Palette, 2.6f);
         var rig = new SwingRig(root, Palette, new(0, Low + Length, 0), Length);
-        var rest = RestAngle(subLevel);
+        var rest = -NewLevel9.SwingTo(subLevel);
         var pendulum = root.Child("Pendulum", rig.Pivot, new(rest, 0, 0));
         var bob = Hang(pendulum, subLevel == 6 ? Shape.Sphere(0.04f) : Top, BobRest(subLevel), subLevel != 6);
         var contacts = bob;

@@ -3,33 +3,33 @@ namespace Tickgate.Game.Levels.Swing.TwinDisk;
 public sealed partial class Level12
 {
     /// <summary>Every obstacle moves from creation, for ever; a rotation goes the shortest way from the pose it stands in.</summary>
-    private void StartObstacles()
+    protected override void StartObstacles()
     {
         var d = duration;
         switch (subLevel)
         {
             case 1:
-                t1 = Disk!.RotateLocal(new(0, 225, 0), d).Ease(Linear).Incremental();
+                Disk!.RotateLocal(new(0, 225, 0), d).Ease(Linear).Incremental();
                 break;
             case 2:
-                t1 = Disk!.RotateLocal(new(0, 135, 0), d).Ease(Linear).Incremental();
+                Disk!.RotateLocal(new(0, 135, 0), d).Ease(Linear).Incremental();
                 break;
             case 3:
-                t1 = Disk!.RotateLocal(new(90, 0, 0), d * 0.5f).Ease(Linear).Incremental();
-                t2 = Hurdle!.MoveLocalZ(-0.2f, d).Ease(InOutSine).Yoyo();
+                Disk!.RotateLocal(new(90, 0, 0), d * 0.5f).Ease(Linear).Incremental();
+                Hurdle!.MoveLocalZ(-0.2f, d).Ease(InOutSine).Yoyo();
                 break;
             case 4:
-                t1 = Disk!.RotateLocal(new(0, -90, 0), d * 0.5f).Ease(Linear).Incremental();
-                t2 = Disk2!.RotateLocal(new(0, 90, 0), d * 0.5f).Ease(Linear).Incremental();
+                Disk!.RotateLocal(new(0, -90, 0), d * 0.5f).Ease(Linear).Incremental();
+                Disk2!.RotateLocal(new(0, 90, 0), d * 0.5f).Ease(Linear).Incremental();
                 break;
             case 5:
-                t1 = Disk2!.RotateLocal(new(0, -90, 0), d * 0.5f).Ease(Linear).Incremental();
-                t2 = Hurdle!.RotateLocal(new(0, 0, -10), d).Ease(InOutSine).Yoyo();
-                s = new Sequence(Object)
+                Disk2!.RotateLocal(new(0, -90, 0), d * 0.5f).Ease(Linear).Incremental();
+                Hurdle!.RotateLocal(new(0, 0, -10), d).Ease(InOutSine).Yoyo();
+                new Sequence(Object)
                     .At(0, Disk!.RotateLocal(new(0, -180, 180), d * 0.35f).Ease(Linear))
                     .At(d * 0.65f, Disk!.RotateLocal(new(0, 0, 180), d * 0.7f).Ease(Linear))
-                    .At(d * 1.65f, Disk!.RotateLocal(new(0, -90, 180), d * 0.35f).Ease(Linear));
-                s.Restart();
+                    .At(d * 1.65f, Disk!.RotateLocal(new(0, -90, 180), d * 0.35f).Ease(Linear))
+                    .Restart();
                 break;
         }
     }

@@ -1,3 +1,5 @@
+using Tickgate.Game.Levels.Swing.Pendulums;
+
 namespace Tickgate.Game.Levels.Swing.TwoPhase;
 
 /// <summary>
@@ -5,11 +7,8 @@ namespace Tickgate.Game.Levels.Swing.TwoPhase;
 /// at the tuned number of passes and end at the next. The special one has two phases: after the tuned number a second
 /// piece appears, a second tap swings it, and the count starts again towards the special ending.
 /// </summary>
-public sealed class Set30 : CounterLevel
+public sealed class Set30 : PendulumLevel
 {
-    private Tween? t, t1;
-
-    public required SceneObject Pendulum { get; init; }
     public SceneObject? Disk { get; init; }
     public SceneObject? cyl1 { get; init; }
     public SceneObject? cyl2 { get; init; }
@@ -21,22 +20,35 @@ public sealed class Set30 : CounterLevel
     /// <summary>The special variant's phase: 0 while the first pendulum counts, 1 once the second piece does.</summary>
     public int passCount { get; private set; }
 
-    public int pendulumSuccessCount { get; set; }
-    public Vector3 _initPos { get; private set; }
-    public Vector3 _initRotation { get; private set; }
-    public Vector3 _initPos2 { get; private set; }
-    public Vector3 _initRotation2 { get; private set; }
+    /// <summary>Where the second piece of the special variant rests, which a retry of its phase puts it back to.</summary>
+    private RestPose rest2;
+
+    public Vector3 _initPos2 => rest2.Position;
+    public Vector3 _initRotation2 => rest2.Euler;
 
     private Collider BobCollider => Pendulum.Children[0].Get<Collider>();
     private bool SecondPhase => sublevel == 6 && passCount == 1;
 
-    protected override void SetUp()
+    /// <summary>
+    /// The far end of the first piece's swing, in degrees: about x, from a rest as far the other way, or on the fifth
+    /// variant's jib about y.
+    /// </summary>
+    public static float SwingTo(int sublevel) => sublevel switch
     {
-        (failed, passed, initialized, levelCompleteInitialized, btnClicked) = (false, false, false, false, false);
-        ascending = true;
-        pendulumSuccessCount = 0;
-        _initPos = Pendulum.LocalPosition;
-        _initRotation = Pendulum.LocalEuler;
+        5 => 12,
+        6 => 30,
+        _ => 20,
+    };
+
+    private Vector3? Swing => sublevel switch
+    {
+        1 or 2 or 3 or 6 => new(SwingTo(sublevel), 0, 0),
+        5 => new(0, SwingTo(5), 0),
+        _ => null,
+    };
+
+    protected override void StartObstacles()
+    {
         switch (sublevel)
         {
             case 1:
@@ -50,7 +62,7 @@ public sealed class Set30 : CounterLevel
                 Spin(Disk!, new(270, -180, 0), duration);
                 break;
             case 6:
-                (_initPos2, _initRotation2) = (cyl1!.LocalPosition, cyl1.LocalEuler);
+                rest2 = RestPose.Of(cyl1!);
                 Spin(Disk!, new(0, 180, 180), duration);
                 break;
         }
@@ -79,106 +91,78 @@ public sealed class Set30 : CounterLevel
 
     public void StartPendulum()
     {
-        manager.HideTapToDrop();
-        btnClicked = true;
         initialized = false;
-        if (tipEnabled)
-            manager.ArrowPop();
-        Haptic();
+        BeginAttempt(Opening.Tap);
         if (SecondPhase)
         {
             BobCollider.Enabled = true;
             pendulumSuccessCount = 0;
-            t1 = cyl1!.RotateLocal(new(-120, 90, 0), duration).Ease(pdlmEase).Yoyo();
+            cyl1!.RotateLocal(new(-120, 90, 0), duration).Ease(pdlmEase).Yoyo();
             return;
         }
 
-        Vector3? to = sublevel switch
-        {
-            1 or 2 or 3 => new(20, 0, 0),
-            5 => new(0, 12, 0),
-            6 => new(30, 0, 0),
-            _ => null,
-        };
-        if (to is { } angles)
-            t = Pendulum.RotateLocal(angles, duration).Ease(pdlmEase).Yoyo();
+        if (Swing is { } angles)
+            Pendulum.RotateLocal(angles, duration).Ease(pdlmEase).Yoyo();
     }
 
-    public void KillMovemants()
+    /// <summary>The swing of the phase stops; in the second phase the first pendulum swings on.</summary>
+    public override void KillMovemants()
     {
-        (SecondPhase ? t1 : t)?.Abandon();
+        Scene.Tweens.Kill(SecondPhase ? cyl1! : Pendulum);
         StartRoutine(InitNewBall());
     }
 
-    public IEnumerable<Wait> InitNewBall()
-    {
-        if (initialized || !failed)
-            yield break;
-        CountFailure();
-        initialized = true;
-        yield return Wait.Seconds(1);
-        if (SecondPhase)
-        {
-            // The first pendulum swings on through this phase and can burst on the wafer too: whichever bob went, it comes back.
-            BobCollider.Enabled = false;
-            Pendulum.Children[0].Show();
-            cyl1!.Children[0].Show();
-            cyl1.LocalPosition = _initPos2;
-            cyl1.LocalRotation = Angles.FromEuler(_initRotation2);
-        }
-        else
-        {
-            if (sublevel == 6)
-                Pendulum.Children[0].Show();
-            Pendulum.LocalPosition = _initPos;
-            Pendulum.LocalRotation = Angles.FromEuler(_initRotation);
-        }
+    /// <summary>
+    /// The retry of the phase. The special variant's bobs burst on a hit and come back; in the second phase the first
+    /// pendulum swings on, and can burst on the wafer too, so whichever bob went comes back, and its collider goes again.
+    /// </summary>
+    public IEnumerable<Wait> InitNewBall() => SecondPhase ? HangAgain(rest2, 1, ShowSecondBobs) : HangAgain(1, ShowBob);
 
-        pendulumSuccessCount = 0;
-        ClearAttempt();
+    private void ShowBob()
+    {
+        if (sublevel == 6)
+            Pendulum.Children[0].Show();
     }
 
-    /// <summary>After each counted pass: the chime, then by variant and phase the celebration, the second phase or the end.</summary>
-    public void InitLevelCompleteUI()
+    private void ShowSecondBobs()
     {
-        if (!passed || failed || levelCompleteInitialized)
-            return;
-        manager.isTipBtnEnabled = false;
-        passEffect?.Stop();
-        passEffect?.Play();
-        PlaySound(pendulumSuccessCount);
+        BobCollider.Enabled = false;
+        Pendulum.Children[0].Show();
+        cyl1!.Children[0].Show();
+    }
+
+    /// <summary>
+    /// The special variant's count: the tuned number of the first pendulum brings in the second piece and opens the tap
+    /// gate for it; then one more pass than that celebrates, and the next ends the level.
+    /// </summary>
+    protected override void Counted()
+    {
         var tuned = manager.repeatToPass;
         if (sublevel != 6)
-        {
-            if (pendulumSuccessCount == tuned)
-                Celebration.Celebrate(this, confetti);
-            else if (pendulumSuccessCount > tuned)
-                End(() => Celebration.EndRegular(this, popUp: false));
-            return;
-        }
-
-        if (passCount == 0 && pendulumSuccessCount == tuned)
-        {
-            cyl1!.Show();
-            passCount = 1;
-            BobCollider.Enabled = false;
-            clicked = false;
-        }
+            base.Counted();
+        else if (passCount == 0 && pendulumSuccessCount == tuned)
+            BringSecondPiece();
         else if (passCount == 1 && pendulumSuccessCount == tuned + 1)
-        {
             Celebration.Celebrate(this, confetti);
-        }
         else if (passCount == 1 && pendulumSuccessCount > tuned + 1)
-        {
-            End(() => After(0.5f, manager.LoadSpecialLevelCompleteUI));
-        }
+            Finish();
     }
 
-    private void End(Action ending)
+    private void BringSecondPiece()
     {
-        Haptic();
-        levelCompleteInitialized = true;
+        cyl1!.Show();
+        passCount = 1;
         BobCollider.Enabled = false;
-        ending();
+        clicked = false;
+    }
+
+    /// <summary>The first bob is felt no more; the special variant ends in its own screen half a second later.</summary>
+    protected override void Ending()
+    {
+        BobCollider.Enabled = false;
+        if (sublevel == 6)
+            After(0.5f, manager.LoadSpecialLevelCompleteUI);
+        else
+            Celebration.EndRegular(this, popUp: false);
     }
 }

@@ -14,8 +14,6 @@ public sealed class Set30Pendulum : Behaviour
     /// <summary>Makes the burst of a bob that breaks, on the special variant.</summary>
     public Func<SceneObject>? ballExplosion { get; init; }
 
-    protected override void Start() => hapticDone = false;
-
     protected override void OnCollisionEnter(Collision collision)
     {
         if (collision.Object.Tag != Tags.Enemy)

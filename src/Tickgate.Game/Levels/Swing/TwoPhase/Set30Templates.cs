@@ -27,7 +27,7 @@ public static class Set30Templates
     {
         var root = new SceneObject("Set30");
         var toy = new CafeToy(root, Pivot);
-        var (pendulum, contacts) = toy.Pendulum("Pendulum", Pivot, new(-20, 0, 0), Down, Length, Radius);
+        var (pendulum, contacts) = toy.Pendulum("Pendulum", Pivot, new(-Set30.SwingTo(1), 0, 0), Down, Length, Radius);
         var foot = toy.BobAt(Vector3.Zero, Down, Length);
         SceneObject Whisk(string name, float side)
         {
@@ -53,7 +53,7 @@ public static class Set30Templates
     {
         var root = new SceneObject("Set30");
         var toy = new CafeToy(root, Pivot);
-        var (pendulum, contacts) = toy.Pendulum("Pendulum", Pivot, new(-20, 0, 0), Down, Length, Radius);
+        var (pendulum, contacts) = toy.Pendulum("Pendulum", Pivot, new(-Set30.SwingTo(subLevel), 0, 0), Down, Length, Radius);
         var foot = toy.BobAt(Vector3.Zero, Down, Length);
         var at = foot + new Vector3(subLevel == 2 ? 0.95f : 0.6f, 0, 0);
         root.Visual("Stalk", Shape.Rod(at with { Y = 0 }, at - new Vector3(0, 0.1f, 0), 0.05f), Palette.Metal);
@@ -91,7 +91,8 @@ public static class Set30Templates
     /// </summary>
     private static void Wiper()
     {
-        const float jib = 3.1f, half = 0.6f, stick = 0.1f, poke = 0.14f, rest = -40, swing = 12;
+        const float jib = 3.1f, half = 0.6f, stick = 0.1f, poke = 0.14f, rest = -40;
+        var swing = Set30.SwingTo(5);
         var stalkTop = new Vector3(0, half + 0.12f, 0);
         var hubHeight = stalkTop.Y + half + Radius - poke;
         var arm = -Vector3.UnitZ;
@@ -130,7 +131,7 @@ public static class Set30Templates
         var root = new SceneObject("Set30");
         var toy = new CafeToy(root, Pivot);
         SceneObject Burst() => root.Shards(1).Object;
-        var (pendulum, contacts) = toy.Pendulum("Pendulum", Pivot, new(-30, 0, 0), Down, Length, Radius, Burst);
+        var (pendulum, contacts) = toy.Pendulum("Pendulum", Pivot, new(-Set30.SwingTo(6), 0, 0), Down, Length, Radius, Burst);
         var foot = toy.BobAt(Vector3.Zero, Down, Length);
         var at = foot + new Vector3(0.78f, -0.15f, 0);
         root.Visual("Stalk", Shape.Rod(at with { Y = 0 }, at, 0.05f), Palette.Metal);
@@ -159,12 +160,13 @@ public static class Set30Templates
         {
             subLevel = subLevel,
             duration = duration,
+            // Each swinging piece with its gate, the second piece only on the special toy; then what stands in their way.
             Pendulum = pendulum,
-            Disk = disk,
-            cyl1 = cyl1,
-            cyl2 = cyl2,
             passCollider = gate,
+            cyl1 = cyl1,
             passCollider2 = gate2,
+            Disk = disk,
+            cyl2 = cyl2,
             confetti = toy.Confetti,
             passEffect = root.Sparkle(Palette, 1, gate.Position),
         });

@@ -3,39 +3,39 @@ namespace Tickgate.Game.Levels.Swing.WheelPendulum;
 public sealed partial class Level5
 {
     /// <summary>The disk moves from creation, for ever; a rotation goes the shortest way from the pose it stands in.</summary>
-    private void StartObstacles()
+    protected override void StartObstacles()
     {
         var d = duration;
         switch (subLevel)
         {
             case 1:
-                t2 = Disk.Rotate(new(0, 90, 90), d * 0.5f).Ease(Linear).Incremental();
+                Disk.Rotate(new(0, 90, 90), d * 0.5f).Ease(Linear).Incremental();
                 break;
             case 2:
-                s = new Sequence(Object)
+                new Sequence(Object)
                     .At(0, Disk.MoveX(0.67f, d).Ease(Linear))
-                    .At(0, Disk.Rotate(new(140, 90, 90), d).Ease(Linear));
-                s.Yoyo();
+                    .At(0, Disk.Rotate(new(140, 90, 90), d).Ease(Linear))
+                    .Yoyo();
                 break;
             case 3:
-                t2 = Disk.Rotate(new(90, 0, 90), d * 0.5f).Ease(Linear).Incremental();
+                Disk.Rotate(new(90, 0, 90), d * 0.5f).Ease(Linear).Incremental();
                 break;
             case 4:
-                t2 = emptyGO!.MoveX(1, d).Yoyo().OnLoop(() =>
+                emptyGO!.MoveX(1, d).Yoyo().OnLoop(() =>
                 {
                     loopCompleted = true;
                     After(0.15f, () => loopCompleted = false);
                 });
                 break;
             case 5:
-                s = new Sequence(Object)
+                new Sequence(Object)
                     .At(d * 0.5f, Disk.MoveY(-0.795f, d * 0.25f).Ease(InOutSine).OnComplete(() =>
                     {
                         if (!tipAnimStarted)
                             Window!.Fire();
                     }))
-                    .At(d * 1.25f, Disk.MoveY(0.02f, d * 0.25f).Ease(InOutSine));
-                s.Restart();
+                    .At(d * 1.25f, Disk.MoveY(0.02f, d * 0.25f).Ease(InOutSine))
+                    .Restart();
                 break;
         }
     }

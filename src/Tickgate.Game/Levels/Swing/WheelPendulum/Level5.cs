@@ -1,4 +1,4 @@
-using Tickgate.Game.Levels.Swing.TwinDisk;
+using Tickgate.Game.Levels.Swing.Pendulums;
 
 namespace Tickgate.Game.Levels.Swing.WheelPendulum;
 
@@ -6,17 +6,11 @@ namespace Tickgate.Game.Levels.Swing.WheelPendulum;
 /// A disk turns, slides or drops from the start; the tap sets a pendulum swinging for ever past it through the gates.
 /// The fourth pass of an attempt celebrates and ends the level at once.
 /// </summary>
-public sealed partial class Level5 : CounterLevel
+public sealed partial class Level5 : PendulumLevel
 {
-    private Tween? t, t1, t2;
-    private Sequence? s;
-
-    /// <summary>The pendulum of the first four variants.</summary>
-    public required SceneObject Pendulum { get; init; }
-
     public required SceneObject Disk { get; init; }
 
-    /// <summary>The pendulum that swings on the fifth variant.</summary>
+    /// <summary>The pendulum that swings on the fifth variant, where <see cref="PendulumLevel.Pendulum"/> hangs still.</summary>
     public SceneObject? Pendulum2 { get; init; }
 
     public required SceneObject passCollider { get; init; }
@@ -28,45 +22,32 @@ public sealed partial class Level5 : CounterLevel
     public Easing pdlmEase { get; init; } = InOutSine;
 
     public bool confettiPlayed { get; set; }
-    public bool enableInput { get; set; }
 
     /// <summary>The fourth variant's slide has just ended a cycle.</summary>
     public bool loopCompleted { get; set; }
 
-    public int pendulumSuccessCount { get; set; }
-    public int pendulumLoopEstd { get; set; }
-    public int pendulum2SuccessCount { get; set; }
-    public Vector3 _initPos { get; private set; }
-    public Vector3 _initRotation { get; private set; }
-    public Vector3 _initPos2 { get; private set; }
-    public Vector3 _initRot2 { get; private set; }
+    /// <summary>Where the second pendulum rests, which the retry of the fifth variant puts it back to.</summary>
+    private RestPose rest2;
+
+    public Vector3 _initPos2 => rest2.Position;
+    public Vector3 _initRot2 => rest2.Euler;
+
+    private bool SwingsSecond => subLevel == 5;
+
+    /// <summary>The swing's far end about x, by variant; a toy's pendulum rests as far the other way.</summary>
+    public static float SwingTo(int subLevel) => subLevel is 3 or 5 ? -25 : -30;
 
     protected override void SetUp()
     {
-        (failed, passed, confettiPlayed, initialized, levelCompleteInitialized, btnClicked, loopCompleted) =
-            (false, false, false, false, false, false, false);
-        enableInput = true;
-        (pendulumSuccessCount, pendulumLoopEstd, pendulum2SuccessCount, failCount) = (0, 0, 0, 0);
-        _initPos = Pendulum.LocalPosition;
-        _initRotation = Pendulum.LocalEuler;
-        if (subLevel is >= 3 and <= 5 && Pendulum2 is not null)
-        {
-            _initPos2 = Pendulum2.LocalPosition;
-            _initRot2 = Pendulum2.LocalEuler;
-        }
-
-        StartObstacles();
+        if (Pendulum2 is not null)
+            rest2 = RestPose.Of(Pendulum2);
+        base.SetUp();
     }
 
     public override void StartGame()
     {
-        Haptic();
-        Audio.Play(Sounds.BallBounce);
-        manager.HideTapToDrop();
-        btnClicked = true;
+        BeginAttempt(Opening.TapThenSound);
         initialized = false;
-        if (tipEnabled)
-            manager.ArrowPop();
         if (subLevel is < 1 or > 5)
             return;
         if (subLevel >= 2)
@@ -75,61 +56,35 @@ public sealed partial class Level5 : CounterLevel
             passCollider2?.Hide();
         }
 
-        var (piece, angle, leg, ease, firstBuzz) = subLevel switch
-        {
-            3 => (Pendulum, -25f, duration, pdlmEase, duration * 0.8f),
-            5 => (Pendulum2!, -25f, duration * 0.75f, InOutSine, duration * 0.55f),
-            _ => (Pendulum, -30f, duration, pdlmEase, duration * 0.8f),
-        };
-        var swing = piece.RotateLocal(new(angle, 0, 0), leg).Ease(ease).Yoyo().OnLoop(() =>
+        var (piece, leg, ease, firstBuzz) = SwingsSecond
+            ? (Pendulum2!, duration * 0.75f, InOutSine, duration * 0.55f)
+            : (Pendulum, duration, pdlmEase, duration * 0.8f);
+        piece.RotateLocal(new(SwingTo(subLevel), 0, 0), leg).Ease(ease).Yoyo().OnLoop(() =>
         {
             if (!levelCompleteInitialized)
                 After(0.1f, () => Buzzer.PlayHaptics(duration * 0.8f, 0.075f));
         });
-        if (subLevel == 5)
-            t1 = swing;
-        else
-            t = swing;
         After(duration * 0.1f, () => Buzzer.PlayHaptics(firstBuzz, 0.1f));
     }
 
-    public void KillMovemants()
+    public override void KillMovemants()
     {
         Buzzer.StopHaptics();
-        t?.Kill();
-        if (subLevel == 5)
-            t1?.Kill();
+        Scene.Tweens.Kill(SwingsSecond ? Pendulum2! : Pendulum);
         StartRoutine(InitNewBall());
     }
 
-    public IEnumerable<Wait> InitNewBall()
-    {
-        if (initialized || !failed)
-            yield break;
-        Audio.Play(Sounds.PendulumHit);
-        initialized = true;
-        CountFailure();
-        yield return Wait.Seconds(1);
-        Pendulum.LocalPosition = _initPos;
-        Pendulum.LocalRotation = Angles.FromEuler(_initRotation);
-        // The fifth variant swings the second pendulum, so that is the one put back to rest.
-        if (subLevel == 5 && Pendulum2 is not null)
-        {
-            Pendulum2.LocalPosition = _initPos2;
-            Pendulum2.LocalRotation = Angles.FromEuler(_initRot2);
-        }
+    /// <summary>The retry; the bob's part plays no knock, so the retry does. The fifth variant's swinging pendulum is the second.</summary>
+    public IEnumerable<Wait> InitNewBall() => HangAgain(SwingsSecond ? rest2 : Rest, 1, knock: true);
 
-        pendulumSuccessCount = 0;
-        ClearAttempt();
+    /// <summary>The bob's part plays the sparkle, for the first three passes.</summary>
+    protected override void ShowPass()
+    {
     }
 
-    /// <summary>After each counted pass: the chime; the pass after the tuned count celebrates and ends the level.</summary>
-    public void InitLevelCompleteUI()
+    /// <summary>The pass after the tuned count celebrates, with no praise, and ends the level at once.</summary>
+    protected override void Counted()
     {
-        if (!passed || failed || levelCompleteInitialized)
-            return;
-        manager.isTipBtnEnabled = false;
-        PlaySound();
         if (pendulumSuccessCount == manager.repeatToPass + 1 && !confettiPlayed)
         {
             confettiPlayed = true;
@@ -144,14 +99,12 @@ public sealed partial class Level5 : CounterLevel
             });
         }
 
-        if (pendulumSuccessCount <= manager.repeatToPass)
-            return;
-        Haptic();
-        levelCompleteInitialized = true;
-        Celebration.EndRegular(this, popUp: subLevel == 1);
+        if (pendulumSuccessCount > manager.repeatToPass)
+            Finish();
     }
 
-    public void PlaySound() => PlaySound(pendulumSuccessCount);
+    /// <summary>The first toy ends through the pop-up path.</summary>
+    protected override void Ending() => Celebration.EndRegular(this, popUp: subLevel == 1);
 
     /// <summary>One pass counted on the piece's own gates, which take turns on every variant but the first.</summary>
     public void CountPass(string gate)
@@ -160,13 +113,5 @@ public sealed partial class Level5 : CounterLevel
         pendulumSuccessCount++;
         if (subLevel != 1)
             GatePair.Hand(gate, passCollider, passCollider2);
-    }
-
-    protected override void OnDestroy()
-    {
-        t?.Kill();
-        t1?.Kill();
-        t2?.Kill();
-        s?.Kill();
     }
 }

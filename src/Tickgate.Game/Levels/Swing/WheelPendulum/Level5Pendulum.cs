@@ -9,8 +9,6 @@ public sealed class Level5Pendulum : Behaviour
     public bool hapticDone { get; private set; }
     public Level5 level5 { get; set; } = null!;
 
-    protected override void Start() => hapticDone = false;
-
     protected override void OnCollisionEnter(Collision collision)
     {
         if (collision.Object.Tag != Tags.Enemy)
@@ -39,8 +37,7 @@ public sealed class Level5Pendulum : Behaviour
         if (level5.pendulumSuccessCount <= 3)
         {
             hapticDone = true;
-            level5.passEffect?.Stop();
-            level5.passEffect?.Play();
+            level5.RestartPassEffect();
             Vibration.launchLighthaptic();
         }
 

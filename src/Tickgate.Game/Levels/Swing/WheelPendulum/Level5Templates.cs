@@ -47,7 +47,7 @@ public static partial class Level5Templates
         var root = new SceneObject("Level5");
         root.Plinth(Palette, Outline.Rounded(Outline.Rectangle(4.2f, 4.6f), 1.1f));
         var rig = new SwingRig(root, Palette, new(0, low + Length, 0), Length);
-        var rest = subLevel == 3 ? 25 : 30;
+        var rest = -Level5.SwingTo(subLevel);
         // On the piston toy a second bell swings, and this one hangs still at the board's edge.
         var pendulum = subLevel == 5 ? Still(rig) : rig.Hang("Pendulum", rest, Bell, BobRadius * 0.9f);
         Backboard(rig);
@@ -199,7 +199,7 @@ public static partial class Level5Templates
             Palette.Danger, new(0, 0.02f, at), tag: Tags.Enemy);
         root.Visual("Sleeve", Shape.Lathe(Outline.Rounded([new(radius + 0.02f, 0), new(0.19f, 0), new(0.19f, 1.1f), new(radius + 0.02f, 1.1f)], 0.03f,
             lathe: true)), Palette.Metal, new(0, 0, at));
-        var swinging = toy.Rig.Hang("Pendulum2", 25, Bell, BobRadius * 0.9f);
+        var swinging = toy.Rig.Hang("Pendulum2", -Level5.SwingTo(5), Bell, BobRadius * 0.9f);
         return new(piston, Camera(2.4f, 11.5f), new HintWaiver
         {
             Reason = "The arrow sweeps there and back in two base times while the piston comes round in one and a half, so the moments "

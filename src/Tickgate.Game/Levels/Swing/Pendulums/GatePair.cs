@@ -1,4 +1,4 @@
-namespace Tickgate.Game.Levels.Swing.TwinDisk;
+namespace Tickgate.Game.Levels.Swing.Pendulums;
 
 /// <summary>Two gates that take turns: passing the one named "Pass" opens the other, and passing "Pass2" opens the first again.</summary>
 public static class GatePair
