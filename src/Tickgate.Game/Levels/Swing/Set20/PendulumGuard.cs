@@ -30,6 +30,13 @@ public sealed class Set_20_2_Pendulam : PendulumGuard
     protected override SceneEvent FailEvent => OnGameFail;
 }
 
+public sealed class Set_20_3_Pendulam : PendulumGuard
+{
+    public static readonly SceneEvent OnGameFail = new();
+
+    protected override SceneEvent FailEvent => OnGameFail;
+}
+
 public sealed class Set_20_4_Pendulam : PendulumGuard
 {
     public static readonly SceneEvent OnGameFail = new();

@@ -1,11 +1,10 @@
 namespace Tickgate.Game.Levels.Swing.Set20;
 
 /// <summary>An arm turns full circles through a gate while balls rise and fall in a wave; each clean turn counts.</summary>
-public sealed class Set_20_5 : EventLevel
+public sealed class Set_20_5 : GateSwingLevel
 {
     protected override string LogTag => "[LEVEL20.2]";
 
-    public Tween? tween { get; private set; }
     public required SceneObject Pandulam { get; init; }
     public required Set_20_5_Pendulam Mainpendulam { get; init; }
     public required SceneObject Parant { get; init; }
@@ -14,57 +13,34 @@ public sealed class Set_20_5 : EventLevel
     public required Func<SceneObject> Pri_pendulam { get; init; }
 
     public SceneObject[] Ball { get; init; } = [];
-    public bool ispass { get; set; }
+
+    protected override SceneObject[] Resting => [Pandulam];
 
     protected override void Awake()
     {
         Listen(Set_20_5_Pendulam.OnGameFail, Fail);
-        Listen(Set_20_Pass.Onpass, Pass);
+        base.Awake();
     }
 
-    protected override void SetUp()
-    {
-        (tipAnimStarted, levelCompleteInitiated) = (false, false);
-        StartRoutine(Waves());
-        Analytics.levelStartEvent();
-    }
-
-    public void Pass() => ispass = true;
+    protected override void SetUp() => StartRoutine(Waves());
 
     protected override void OnTap() => GameStart();
 
     public void GameStart()
     {
-        if (tipEnabled)
-            manager.ArrowPop();
-        Haptic();
-        Audio.Play(Sounds.BallBounce);
-        manager.HideTapToDrop();
-        failed = false;
+        BeginSwing();
         Mainpendulam.Reset();
-        tween = Pandulam.RotateLocal(new(0, 360, 0), 2, Turn.Full).Ease(Linear).Incremental().OnLoop(() =>
-        {
-            if (!ispass)
-            {
-                Fail();
-                return;
-            }
-
-            win();
-            if (!levelCompleteInitiated)
-                BuzzLater(0.4f, 1.2f);
-        });
+        Pandulam.RotateLocal(new(0, 360, 0), 2, Turn.Full).Ease(Linear).Incremental().OnLoop(() => SwingEnded(0.4f, 1.2f));
         BuzzLater(0.2f, 0.6f);
     }
 
-    public void Fail()
+    /// <summary>The arm is back at rest at once, hidden, while a look-alike tips over in its place; then it shows again.</summary>
+    public override void Fail()
     {
-        (ispass, wincount) = (false, 0);
-        failcount++;
-        tween?.Kill();
-        failed = true;
-        Buzzer.StopHaptics();
-        Pandulam.LocalRotation = Quaternion.Identity;
+        ispass = false;
+        Scene.Tweens.Kill(Pandulam);
+        Lose();
+        PutBack();
         var mesh = Mainpendulam.Object.Get<MeshRenderer>();
         mesh.Enabled = false;
         var copy = Pri_pendulam();
@@ -77,12 +53,8 @@ public sealed class Set_20_5 : EventLevel
             copy.Destroy();
             clicked = false;
         });
-        OfferSkip(failcount);
-        Analytics.levelFailEvent();
-        iswin = false;
+        Report();
     }
-
-    protected override void OnDestroy() => tween?.Kill();
 
     private IEnumerable<Wait> Waves()
     {

@@ -4,11 +4,8 @@ namespace Tickgate.Game.Levels.Swing.Set31;
 /// Blocks of two kinds come one a second, dipping and turning on their way past the pendulum; the tap swings it, and
 /// each swing that ends clean counts.
 /// </summary>
-public sealed class Set_31_2 : CountedSwingLevel
+public sealed class Set_31_2 : SwingLevel
 {
-    private static readonly Vector3 Rest = new(0, 0, 18);
-
-    public Tween? t1 { get; private set; }
     public required SceneObject Pendulam { get; init; }
 
     /// <summary>The two kinds of block, made in turn.</summary>
@@ -22,17 +19,15 @@ public sealed class Set_31_2 : CountedSwingLevel
     public SceneObject? currentobj { get; private set; }
     public List<SceneObject> obs { get; } = [];
 
+    protected override SceneObject[] Resting => [Pendulam];
+    protected override bool ReportsStartAndEnd => false;
+
     protected override void Awake() => Listen(Set_31_2_Pendulam.OnGameFail, Fail);
 
     protected override void SetUp()
     {
-        levelCompleteInitiated = false;
         StartRoutine(Generate());
-        After(1.5f, () =>
-        {
-            tipAnimStarted = true;
-            manager.StartHintAnimation(1);
-        });
+        CueAfter(1.5f, 1);
     }
 
     /// <summary>A block a second, for as long as the level lives; each is gone when its run ends, the oldest first.</summary>
@@ -62,16 +57,10 @@ public sealed class Set_31_2 : CountedSwingLevel
 
     public void GameStart()
     {
-        BeginSwing();
+        BeginSwing(popArrow: false);
         Main.Send("Reset");
-        t1 = Swing(Pendulam, new(0, 0, -18), 1, 0.2f, 0.6f);
+        Swing(Pendulam, new(0, 0, -18), 1, 0.2f, 0.6f);
     }
 
-    public void Fail()
-    {
-        t1?.Kill();
-        Knock(Pendulam, new(25, 5, Pendulam.Euler.Z), Rest);
-    }
-
-    protected override void OnDestroy() => t1?.Kill();
+    public void Fail() => Knock(Pendulam, new(25, 5, Pendulam.Euler.Z));
 }

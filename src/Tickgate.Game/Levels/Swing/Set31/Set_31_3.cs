@@ -1,12 +1,8 @@
 namespace Tickgate.Game.Levels.Swing.Set31;
 
 /// <summary>A disk turns and three cylinders rise and sink in turn under the pendulum; each swing that ends clean counts.</summary>
-public sealed class Set_31_3 : CountedSwingLevel
+public sealed class Set_31_3 : SwingLevel
 {
-    private static readonly Vector3 Rest = new(-25, 0, 0);
-
-    public Tween? tween { get; private set; }
-    public Sequence? sequence { get; private set; }
     public required SceneObject Main { get; init; }
     public required SceneObject Pandulam { get; init; }
     public required SceneObject Disk { get; init; }
@@ -15,43 +11,31 @@ public sealed class Set_31_3 : CountedSwingLevel
     /// <summary>Half the pendulum's period, and the disk's and cylinders' cycle.</summary>
     public float duration { get; init; } = 1.5f;
 
+    protected override SceneObject[] Resting => [Pandulam];
+    protected override bool ReportsStartAndEnd => false;
+
     protected override void Awake() => Listen(Set_31_3_Pendulam.OnGameFail, Fail);
 
     protected override void SetUp()
     {
-        levelCompleteInitiated = false;
         Disk.RotateLocal(new(0, -270, 0), duration).Ease(Linear).Incremental();
         var half = duration * 0.5f;
-        sequence = new Sequence(Object)
+        new Sequence(Object)
             .At(0, Cylinders[1].MoveLocalY(-2, half))
             .At(0, Cylinders[2].MoveLocalY(-2, half))
-            .At(half, Cylinders[0].MoveLocalY(-2, half));
-        sequence.Yoyo();
-        After(0.001f, () =>
-        {
-            tipAnimStarted = true;
-            manager.StartHintAnimation(duration * 0.5f);
-        });
+            .At(half, Cylinders[0].MoveLocalY(-2, half))
+            .Yoyo();
+        CueAfter(0.001f, half);
     }
 
     protected override void OnTap() => GameStart();
 
     public void GameStart()
     {
-        BeginSwing();
+        BeginSwing(popArrow: false);
         Main.Send("Reset");
-        tween = Swing(Pandulam, new(25, 0, 0), duration, duration * 0.2f, duration * 0.6f);
+        Swing(Pandulam, new(25, 0, 0), duration, duration * 0.2f, duration * 0.6f);
     }
 
-    public void Fail()
-    {
-        tween?.Kill();
-        Knock(Pandulam, new(Pandulam.Euler.X, 20, 5), Rest);
-    }
-
-    protected override void OnDestroy()
-    {
-        tween?.Kill();
-        sequence?.Kill();
-    }
+    public void Fail() => Knock(Pandulam);
 }

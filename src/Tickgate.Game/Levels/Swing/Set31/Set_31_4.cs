@@ -4,12 +4,8 @@ namespace Tickgate.Game.Levels.Swing.Set31;
 /// Three cylinders rise and fall under the pendulum, in one of two rhythms; the tap swings it, each swing that ends
 /// clean counts, and the tuned number of them completes the level.
 /// </summary>
-public sealed class Set_31_4 : CountedSwingLevel
+public sealed class Set_31_4 : SwingLevel
 {
-    private static readonly Vector3 Rest = new(-22, 0, 0);
-
-    public Tween? tween { get; private set; }
-    public Sequence? sequence { get; private set; }
     public required SceneObject Pandulam { get; init; }
     public required Set_31_4_Pandulam Mainpendulam { get; init; }
     public required SceneObject Cylinder1 { get; init; }
@@ -22,15 +18,15 @@ public sealed class Set_31_4 : CountedSwingLevel
     /// <summary>Half the pendulum's period, and the cylinders' cycle.</summary>
     public float duration { get; init; } = 2;
 
+    protected override SceneObject[] Resting => [Pandulam];
+    protected override bool ReportsStartAndEnd => false;
     protected override bool CompletesOnTunedCount => true;
 
     protected override void Awake() => Listen(Set_31_4_Pandulam.OnGameFail, Fail);
 
     protected override void SetUp()
     {
-        (clicked, tipAnimStarted, failcount) = (false, false, 0);
-        levelCompleteInitiated = false;
-        sequence = Rhythm();
+        Rhythm();
         float? cue = subLevel switch
         {
             1 => 1,
@@ -38,16 +34,10 @@ public sealed class Set_31_4 : CountedSwingLevel
             _ => null,
         };
         if (cue is { } delay)
-        {
-            After(delay, () =>
-            {
-                tipAnimStarted = true;
-                manager.StartHintAnimation(1);
-            });
-        }
+            CueAfter(delay, 1);
     }
 
-    private Sequence? Rhythm()
+    private void Rhythm()
     {
         var d = duration;
         SceneObject[] all = [Cylinder1, Cylinder2, Cylinder3];
@@ -63,15 +53,15 @@ public sealed class Set_31_4 : CountedSwingLevel
                 }
 
                 sequence.Restart();
-                return sequence;
+                break;
             case 2:
                 foreach (var cylinder in all)
                     sequence.At(0, cylinder.MoveLocalY(13, d * 0.5f).Ease(InOutSine));
                 sequence.Yoyo();
-                return sequence;
+                break;
             default:
                 sequence.Kill();
-                return null;
+                break;
         }
     }
 
@@ -79,20 +69,10 @@ public sealed class Set_31_4 : CountedSwingLevel
 
     public void GameStart()
     {
-        BeginSwing();
+        BeginSwing(popArrow: false);
         Mainpendulam.Reset();
-        tween = Swing(Pandulam, new(22, 0, 0), duration, duration * 0.2f, duration * 0.6f);
+        Swing(Pandulam, new(22, 0, 0), duration, duration * 0.2f, duration * 0.6f);
     }
 
-    public void Fail()
-    {
-        tween?.Kill();
-        Knock(Pandulam, new(Pandulam.Euler.X, 20, 5), Rest);
-    }
-
-    protected override void OnDestroy()
-    {
-        sequence?.Kill();
-        tween?.Kill();
-    }
+    public void Fail() => Knock(Pandulam);
 }

@@ -1,18 +1,13 @@
-using Tickgate.Game.Levels.Swing.Set31;
-
 namespace Tickgate.Game.Levels.Swing.Strike35;
 
 /// <summary>
 /// A hurdle turns over and over while the tap swings a pendulum through it: each pass through the gate counts, the
 /// hurdle fails the attempt, and the pass after the tuned number completes the level. Only the first variant moves.
 /// </summary>
-public sealed class Level35 : CountedSwingLevel
+public sealed class Level35 : SwingLevel
 {
     private bool hintafterFailActivated, hintButtonActivated;
 
-    public Tween? t1 { get; private set; }
-    public Tween? t2 { get; private set; }
-    public Tween? t3 { get; private set; }
     public int subLevel { get; init; } = 1;
     public required SceneObject hurdle1 { get; init; }
     public required SceneObject pendulum { get; init; }
@@ -25,19 +20,17 @@ public sealed class Level35 : CountedSwingLevel
     public ParticleEffect? dust2 { get; init; }
     public ParticleEffect? dust3 { get; init; }
 
+    protected override SceneObject[] Resting => [pendulum, pendulum2];
+    protected override bool ReportsStartAndEnd => false;
+
     protected override void SetUp()
     {
-        (failcount, wincount, tipAnimStarted, levelCompleteInitiated, failed, iswin) = (0, 0, false, false, false, false);
         if (subLevel != 1)
             return;
         foreach (var dust in (ReadOnlySpan<ParticleEffect?>)[dust1, dust2, dust3])
             Celebration.HideConfetti(dust);
-        t1 = hurdle1.RotateLocal(hurdle1.LocalEuler + new Vector3(180, 0, 0), duration, Turn.Full).Ease(Linear).Incremental();
-        After(0.01f * duration, () =>
-        {
-            tipAnimStarted = true;
-            manager.StartHintAnimation(0.5f * duration);
-        });
+        hurdle1.RotateLocal(hurdle1.LocalEuler + new Vector3(180, 0, 0), duration, Turn.Full).Ease(Linear).Incremental();
+        CueAfter(0.01f * duration, 0.5f * duration);
     }
 
     /// <summary>The usual ladder, but the attention loop waits for one failure more than its threshold.</summary>
@@ -61,15 +54,9 @@ public sealed class Level35 : CountedSwingLevel
 
     public void StartGame()
     {
-        CountAttempt();
-        Haptic();
-        Audio.Play(Sounds.BallBounce);
-        manager.HideTapToDrop();
-        failed = false;
-        if (tipEnabled)
-            manager.ArrowPop();
+        BeginSwing();
         if (subLevel == 1)
-            t2 = pendulum.RotateLocal(new(-15, 0, 0), 2 * duration).Ease(InOutSine).Yoyo();
+            pendulum.RotateLocal(new(-15, 0, 0), 2 * duration).Ease(InOutSine).Yoyo();
     }
 
     /// <summary>
@@ -79,20 +66,10 @@ public sealed class Level35 : CountedSwingLevel
     /// </summary>
     public void Fail()
     {
-        failed = true;
-        failcount++;
-        Buzzer.StopHaptics();
-        OfferSkip(failcount);
-        t2?.Kill();
-        t3?.Kill();
-        ResetAfter(1, () =>
-        {
-            pendulum.Euler = new(15, 0, 0);
-            pendulum2.Euler = new(-15, 0, 0);
-        });
-        wincount = 0;
-        Analytics.levelFailEvent();
-        iswin = false;
+        Scene.Tweens.Kill(pendulum);
+        Lose();
+        Report();
+        ResetAfter(1, PutBack);
     }
 
     public void PlayDust1() => Puff(dust1);
@@ -107,12 +84,5 @@ public sealed class Level35 : CountedSwingLevel
             return;
         dust.Object.Show();
         dust.Play();
-    }
-
-    protected override void OnDestroy()
-    {
-        t1?.Kill();
-        t2?.Kill();
-        t3?.Kill();
     }
 }
