@@ -10,7 +10,6 @@ public sealed class Level_25_4 : LevelController
     public required SceneObject ObjSurface { get; init; }
     public ParticleEffect? confetti { get; init; }
 
-    public Tween? mytween { get; private set; }
     public Routine? _iswin { get; private set; }
     public bool win { get; set; }
     public bool failed { get; set; }
@@ -37,14 +36,14 @@ public sealed class Level_25_4 : LevelController
 
     public void StartGame()
     {
-        mytween = pendulum.RotateLocal(new(-180, 0, 0), 2.2f, Turn.Full).Ease(Linear).Incremental();
+        pendulum.RotateLocal(new(-180, 0, 0), 2.2f, Turn.Full).Ease(Linear).Incremental();
         // A clock that has run out keeps its place until a hurdle clears it, so the win is timed once per attempt.
         _iswin ??= StartRoutine(iswin());
     }
 
     public void Reset()
     {
-        mytween?.Kill();
+        Scene.Tweens.Kill(pendulum);
         pendulum.LocalRotation = Quaternion.Identity;
         _iswin?.Stop();
         _iswin = null;

@@ -1,4 +1,4 @@
-namespace Tickgate.Game.Levels.Swing.Strike;
+namespace Tickgate.Game.Levels.Swing.Carried;
 
 /// <summary>
 /// Something that shatters: at its first touch with a moving body it gives way to its broken version, which is thrown
