@@ -1,6 +1,6 @@
 using Tickgate.Game.Levels;
 using Tickgate.Game.Levels.Common;
-using Tickgate.Game.Levels.Swing.Set20;
+using Tickgate.Game.Levels.Swing.Poppers;
 using Tickgate.Lab.Runs;
 
 namespace Tickgate.Tests.Levels.Swing;

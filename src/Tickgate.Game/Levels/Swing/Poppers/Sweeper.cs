@@ -1,6 +1,6 @@
 using Tickgate.Game.Art.Kit;
 
-namespace Tickgate.Game.Levels.Swing.Set20;
+namespace Tickgate.Game.Levels.Swing.Poppers;
 
 /// <summary>
 /// A toy whose arm sweeps full circles low over a ring of cups, out of which balls rise one after another: the

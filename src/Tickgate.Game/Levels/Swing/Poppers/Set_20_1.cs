@@ -1,4 +1,4 @@
-namespace Tickgate.Game.Levels.Swing.Set20;
+namespace Tickgate.Game.Levels.Swing.Poppers;
 
 /// <summary>
 /// A ball rises and bobs for ever; the tap sets the pendulum swinging, and every strike of the ball counts. A swing

@@ -1,4 +1,4 @@
-namespace Tickgate.Game.Levels.Swing.Set31;
+namespace Tickgate.Game.Levels.Swing.PortalSwing;
 
 /// <summary>A disk turns and three cylinders rise and sink in turn under the pendulum; each swing that ends clean counts.</summary>
 public sealed class Set_31_3 : SwingLevel

@@ -1,4 +1,4 @@
-namespace Tickgate.Game.Levels.Swing.Set20;
+namespace Tickgate.Game.Levels.Swing.Poppers;
 
 /// <summary>
 /// Balls drop past the pendulum's path in a wave every 4 s; the tap sets the pendulum swinging, and every swing that

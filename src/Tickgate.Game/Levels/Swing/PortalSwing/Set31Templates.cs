@@ -1,6 +1,6 @@
 using Tickgate.Game.Art.Kit;
 
-namespace Tickgate.Game.Levels.Swing.Set31;
+namespace Tickgate.Game.Levels.Swing.PortalSwing;
 
 /// <summary>
 /// The set-31 toys, on the tide deck: spinning hoops over a lantern, spinning cars on a dipping track, a turnstile

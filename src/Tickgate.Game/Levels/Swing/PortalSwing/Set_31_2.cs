@@ -1,4 +1,4 @@
-namespace Tickgate.Game.Levels.Swing.Set31;
+namespace Tickgate.Game.Levels.Swing.PortalSwing;
 
 /// <summary>
 /// Blocks of two kinds come one a second, dipping and turning on their way past the pendulum; the tap swings it, and

@@ -1,6 +1,6 @@
 using Tickgate.Game.Art.Kit;
 
-namespace Tickgate.Game.Levels.Swing.Set20;
+namespace Tickgate.Game.Levels.Swing.Poppers;
 
 /// <summary>
 /// The set-20 toys: a lens-bob pendulum over a popping ball, a swing seat between hopping balls, and a sweeping arm over

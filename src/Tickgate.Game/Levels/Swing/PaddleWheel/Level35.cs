@@ -1,4 +1,4 @@
-namespace Tickgate.Game.Levels.Swing.Strike35;
+namespace Tickgate.Game.Levels.Swing.PaddleWheel;
 
 /// <summary>
 /// A hurdle turns over and over while the tap swings a pendulum through it: each pass through the gate counts, the

@@ -1,4 +1,4 @@
-namespace Tickgate.Game.Levels.Swing.Set31;
+namespace Tickgate.Game.Levels.Swing.PortalSwing;
 
 /// <summary>
 /// Four circles turn for ever; the tap swings the pendulum, and with every swing two cylinders turn half a turn in

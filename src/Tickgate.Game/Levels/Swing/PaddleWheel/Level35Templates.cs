@@ -1,7 +1,7 @@
 using Tickgate.Game.Art.Kit;
 using Tickgate.Game.Levels.Swing.TwoPhase;
 
-namespace Tickgate.Game.Levels.Swing.Strike35;
+namespace Tickgate.Game.Levels.Swing.PaddleWheel;
 
 /// <summary>
 /// The paddle-wheel toy of the café set: a wheel of two paddles turns over and over on a spit across the foot of the

@@ -1,4 +1,4 @@
-namespace Tickgate.Game.Levels.Swing.Set20;
+namespace Tickgate.Game.Levels.Swing.Poppers;
 
 /// <summary>A tap sets the pendulum swinging over bobbing balls for ever; every swing that ends clean counts.</summary>
 public sealed class Set_20_2 : SwingLevel

@@ -1,4 +1,4 @@
-namespace Tickgate.Game.Levels.Swing.Set31;
+namespace Tickgate.Game.Levels.Swing.PortalSwing;
 
 /// <summary>
 /// Three cylinders rise and fall under the pendulum, in one of two rhythms; the tap swings it, each swing that ends

@@ -1,4 +1,4 @@
-namespace Tickgate.Game.Levels.Swing.Set20;
+namespace Tickgate.Game.Levels.Swing.Poppers;
 
 /// <summary>The set-20 toys in which the swing meets a ball of its own: a lamp that must light one, a bar that must dodge four.</summary>
 public static class Set20StrikeTemplates

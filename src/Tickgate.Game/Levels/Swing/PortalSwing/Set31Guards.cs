@@ -1,6 +1,4 @@
-using Tickgate.Game.Levels.Swing.Set20;
-
-namespace Tickgate.Game.Levels.Swing.Set31;
+namespace Tickgate.Game.Levels.Swing.PortalSwing;
 
 // Each set-31 level has its own part class, so that its fail event reaches its own controller alone.
 

@@ -1,4 +1,4 @@
-namespace Tickgate.Game.Levels.Swing.Set20;
+namespace Tickgate.Game.Levels.Swing.Poppers;
 
 /// <summary>
 /// The struck ball's contact part: the pendulum's striker counts a strike; a hazard knocks the ball away, fails the

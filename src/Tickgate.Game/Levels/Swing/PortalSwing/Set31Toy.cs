@@ -1,6 +1,6 @@
 using Tickgate.Game.Art.Kit;
 
-namespace Tickgate.Game.Levels.Swing.Set31;
+namespace Tickgate.Game.Levels.Swing.PortalSwing;
 
 /// <summary>
 /// What the set-31 toys share: the tide sky, a hexagonal deck, a portal of two square posts and a beam that holds the

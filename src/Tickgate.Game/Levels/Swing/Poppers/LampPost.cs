@@ -1,6 +1,6 @@
 using Tickgate.Game.Art.Kit;
 
-namespace Tickgate.Game.Levels.Swing.Set20;
+namespace Tickgate.Game.Levels.Swing.Poppers;
 
 /// <summary>
 /// A street lamp on a long arm swings its shade from side to side above a ball that rides up and down a rail: the

@@ -1,4 +1,4 @@
-namespace Tickgate.Game.Levels.Swing.Set20;
+namespace Tickgate.Game.Levels.Swing.Poppers;
 
 /// <summary>A pendulum swings out and back through a gate, past popping cylinders and hopping balls; each clean cycle counts.</summary>
 public sealed class Set_20_4 : GateSwingLevel

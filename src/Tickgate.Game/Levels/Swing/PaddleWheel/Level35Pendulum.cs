@@ -1,4 +1,4 @@
-namespace Tickgate.Game.Levels.Swing.Strike35;
+namespace Tickgate.Game.Levels.Swing.PaddleWheel;
 
 /// <summary>The pendulum's contact part: the hurdle fails, the gate counts, a second marker only raises dust.</summary>
 public sealed class Level35Pendulum : Behaviour

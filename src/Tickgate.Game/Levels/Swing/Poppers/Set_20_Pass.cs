@@ -1,4 +1,4 @@
-namespace Tickgate.Game.Levels.Swing.Set20;
+namespace Tickgate.Game.Levels.Swing.Poppers;
 
 /// <summary>A gate that tells whoever listens that something has entered it, whatever that was.</summary>
 public sealed class Set_20_Pass : Behaviour

@@ -1,4 +1,4 @@
-namespace Tickgate.Game.Levels.Swing.Set20;
+namespace Tickgate.Game.Levels.Swing.Poppers;
 
 /// <summary>An arm turns full circles through a gate while balls rise and fall in a wave; each clean turn counts.</summary>
 public sealed class Set_20_5 : GateSwingLevel
