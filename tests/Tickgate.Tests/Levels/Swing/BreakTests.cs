@@ -1,4 +1,4 @@
-using Tickgate.Game.Levels.Swing.Strike;
+using Tickgate.Game.Levels.Swing.Carried;
 using Tickgate.Tests.Engine;
 using Tickgate.Tests.Engine.Physics;
 

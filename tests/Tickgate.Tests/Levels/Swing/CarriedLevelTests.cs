@@ -152,7 +152,7 @@ public sealed class CarriedLevelTests
     }
 
     private static int WholeLinks(Level21_1 level) =>
-        level.Ring.Children.Count(link => link.GetInChildren<Tickgate.Game.Levels.Swing.Strike.Break>().Count(piece => !piece.broken) == 2);
+        level.Ring.Children.Count(link => link.GetInChildren<Break>().Count(piece => !piece.broken) == 2);
 
     private static LabRun Start<T>(string name, out T level) where T : Component
     {

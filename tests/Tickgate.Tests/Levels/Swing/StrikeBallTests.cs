@@ -1,6 +1,6 @@
 using Tickgate.Game.Levels;
 using Tickgate.Game.Levels.Common;
-using Tickgate.Game.Levels.Swing.Set20;
+using Tickgate.Game.Levels.Swing.Poppers;
 using Tickgate.Lab.Runs;
 
 namespace Tickgate.Tests.Levels.Swing;
@@ -36,8 +36,7 @@ public sealed class StrikeBallTests
         run.RunTo(60);
         var first = level.CurrentBall!;
         var hazard = run.Manager._level!.Tree().First(node => node.Tag == Tags.Animy);
-        level.s1?.Kill();
-        level.s2?.Kill();
+        run.Scene.Tweens.Kill(first);
         first.Position = hazard.Position;
         run.RunTo(run.Tick + 2);
 

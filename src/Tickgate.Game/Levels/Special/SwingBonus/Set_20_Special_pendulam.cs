@@ -1,4 +1,4 @@
-using Tickgate.Game.Levels.Swing.Set20;
+using Tickgate.Game.Levels.Swing;
 
 namespace Tickgate.Game.Levels.Special.SwingBonus;
 

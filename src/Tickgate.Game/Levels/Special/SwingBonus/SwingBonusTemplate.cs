@@ -1,5 +1,5 @@
 using Tickgate.Game.Art.Kit;
-using Tickgate.Game.Levels.Swing.Set20;
+using Tickgate.Game.Levels.Swing.Poppers;
 
 namespace Tickgate.Game.Levels.Special.SwingBonus;
 

@@ -17,8 +17,6 @@ public abstract class CarriedBall : Behaviour
     /// <summary>A solid hazard was reported less than a second ago.</summary>
     public bool isCollided { get; private set; }
 
-    protected override void Start() => isCollided = false;
-
     protected override void OnTriggerEnter(Collider other)
     {
         var tag = other.Object.Tag;

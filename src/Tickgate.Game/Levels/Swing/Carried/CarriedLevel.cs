@@ -5,10 +5,8 @@ namespace Tickgate.Game.Levels.Swing.Carried;
 /// a hint arrow timed from creation, and a win that comes in two passes, the fanfare on one and the level-complete
 /// screen on the next. The ball's part raises the pass counters; the level judges them.
 /// </summary>
-public abstract class CarriedLevel : LevelController
+public abstract class CarriedLevel : HintButtonLevel
 {
-    public ParticleEffect? confetti { get; init; }
-
     /// <summary>Replayed on every pass that is judged.</summary>
     public ParticleEffect? dustEffect { get; init; }
 
@@ -21,11 +19,6 @@ public abstract class CarriedLevel : LevelController
     public bool failed { get; protected set; }
     public bool started { get; protected set; }
     public bool levelCompleteInitialized { get; protected set; }
-    public bool tipAnimStarted { get; private set; }
-    public bool hintafterFailActivated { get; private set; }
-
-    public HintLadder Ladder { get; private set; } = null!;
-    public bool tipEnabled => Ladder.tipEnabled;
 
     public override int Failures => failCount;
     public override bool HasHintCue => true;
@@ -36,17 +29,8 @@ public abstract class CarriedLevel : LevelController
     protected virtual float ConfettiAfter => 1.25f;
     protected virtual float EndAfter => 2.25f;
 
-    protected override void Start()
-    {
-        Ladder = new HintLadder(GameManager.Instance, LogTag);
-        base.Start();
-    }
-
     protected override void SetUp()
     {
-        (failCount, loopCount) = (0, 0);
-        (levelCompleteInitialized, failed, started) = (false, false, false);
-        Celebration.HideConfetti(confetti);
         StartObstacles();
         manager.ShowHintButton();
         Analytics.levelStartEvent();
@@ -55,20 +39,12 @@ public abstract class CarriedLevel : LevelController
     /// <summary>The motions that run from creation, and the hint arrow timed to them.</summary>
     protected abstract void StartObstacles();
 
-    /// <summary>Only the first two steps of the ladder: the hint button was shown once, at creation.</summary>
-    protected override void PerFrame()
+    /// <summary>Every tap begins so: the attempt counted and open, the start sound, a tap of the hand, the prompt gone.</summary>
+    protected void BeginCarry(bool popArrow = true)
     {
-        Ladder.ShowSpentHint(failCount);
-        if (failCount < manager.failCountToEnableHintAnimation || hintafterFailActivated)
-            return;
-        hintafterFailActivated = true;
-        manager.ShowHintAnimationAfterFail();
-    }
-
-    protected void StartHintCue(float sweep)
-    {
-        tipAnimStarted = true;
-        manager.StartHintAnimation(sweep);
+        CountAttempt();
+        failed = false;
+        BeginAttempt(popArrow: popArrow);
     }
 
     /// <summary>One more failure, and the skip button once there are enough.</summary>
@@ -98,14 +74,7 @@ public abstract class CarriedLevel : LevelController
         }
 
         if (count == CelebrateAt && mayCelebrate)
-        {
-            manager.UpdateProgressBar();
-            manager.ShowComments();
-            manager.AddTipCount();
-            Celebration.Fanfare();
-            if (confetti is not null)
-                After(ConfettiAfter, () => Celebration.ShowConfetti(confetti));
-        }
+            Celebration.Celebrate(this, confetti, ConfettiAfter);
 
         if (count > CelebrateAt)
         {

@@ -1,5 +1,3 @@
-using Tickgate.Game.Levels.Swing.Strike;
-
 namespace Tickgate.Game.Levels.Swing.Carried;
 
 /// <summary>

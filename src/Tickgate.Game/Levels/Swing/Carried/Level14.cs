@@ -7,8 +7,6 @@ namespace Tickgate.Game.Levels.Swing.Carried;
 /// </summary>
 public sealed class Level14 : CounterLevel, ICarriedBallLevel
 {
-    private static readonly Vector3 StickRest = new(0, 0, 90);
-
     public required SceneObject Ballstick { get; init; }
     public required SceneObject Base { get; init; }
 
@@ -33,6 +31,8 @@ public sealed class Level14 : CounterLevel, ICarriedBallLevel
     /// <summary>The base's pose at creation, which every restart turns from, so the arrow timed from it keeps its step.</summary>
     private Quaternion baseRest;
 
+    private Quaternion stickRest;
+
     private bool Moves => subLevel == 4;
 
     /// <summary>The arrow is started by a timer from each start of the base, never by a band.</summary>
@@ -40,11 +40,8 @@ public sealed class Level14 : CounterLevel, ICarriedBallLevel
 
     protected override void SetUp()
     {
-        (initialized, failed, passed, started) = (false, false, false, false);
-        enableInput = true;
-        (ballSucccessCount, failCount) = (0, 0);
         _initRot = Ballstick.Euler;
-        baseRest = Base.LocalRotation;
+        (stickRest, baseRest) = (Ballstick.LocalRotation, Base.LocalRotation);
         StartBase();
     }
 
@@ -63,10 +60,7 @@ public sealed class Level14 : CounterLevel, ICarriedBallLevel
 
     public void playerStart()
     {
-        Audio.Play(Sounds.BallBounce);
-        manager.HideTapToDrop();
-        if (tipEnabled)
-            manager.ArrowPop();
+        BeginAttempt(Opening.Sound);
         if (Moves)
             Ballstick.RotateLocal(Ballstick.LocalEuler + new Vector3(0, 0, 360), Ball_Speed, Turn.Full).Ease(Linear).Incremental();
     }
@@ -104,13 +98,7 @@ public sealed class Level14 : CounterLevel, ICarriedBallLevel
             return;
         PlaySound();
         if (ballSucccessCount == manager.repeatToPass)
-        {
-            manager.ShowComments();
-            manager.HideSkipUI();
-            Celebration.Fanfare();
-            if (confetti is not null)
-                After(0.5f, () => Celebration.ShowConfetti(confetti));
-        }
+            Celebration.Celebrate(this, confetti, hintBar: false);
 
         if (ballSucccessCount > manager.repeatToPass)
         {
@@ -147,7 +135,7 @@ public sealed class Level14 : CounterLevel, ICarriedBallLevel
     /// </summary>
     public void Reset()
     {
-        Ballstick.LocalEuler = StickRest;
+        Ballstick.LocalRotation = stickRest;
         Base.LocalRotation = baseRest;
         StartBase();
     }

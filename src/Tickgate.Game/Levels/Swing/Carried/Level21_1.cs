@@ -7,7 +7,8 @@ namespace Tickgate.Game.Levels.Swing.Carried;
 /// </summary>
 public sealed class Level21_1 : CarriedLevel, ICarriedBallLevel
 {
-    private static readonly Vector3 Rest = new(0, 0, 80);
+    private Vector3 rest;
+    private Quaternion restPose;
 
     public required SceneObject Pendulam { get; init; }
     public required SceneObject Ring { get; init; }
@@ -17,7 +18,6 @@ public sealed class Level21_1 : CarriedLevel, ICarriedBallLevel
     public float ringWidth { get; init; }
 
     public Tween? s { get; private set; }
-    public Tween? t1 { get; private set; }
 
     protected override int CelebrateAt => 4;
     protected override float ConfettiAfter => 1;
@@ -25,23 +25,19 @@ public sealed class Level21_1 : CarriedLevel, ICarriedBallLevel
 
     protected override void StartObstacles()
     {
-        t1 = Ring.MoveLocalZ(ringWidth, RoataionSpeed).Ease(Linear).Incremental();
+        (rest, restPose) = (Pendulam.LocalEuler, Pendulam.LocalRotation);
+        Ring.MoveLocalZ(ringWidth, RoataionSpeed).Ease(Linear).Incremental();
         After(RoataionSpeed * 0.1f, () => StartHintCue(RoataionSpeed));
     }
 
     protected override void OnTap() => StartPendulam();
 
+    /// <summary>The pendulum swings from its rest to the same angle on the other side and back, spinning its ball.</summary>
     public void StartPendulam()
     {
-        CountAttempt();
-        failed = false;
-        Audio.Play(Sounds.BallBounce);
-        Haptic();
-        manager.HideTapToDrop();
-        if (tipEnabled)
-            manager.ArrowPop();
+        BeginCarry();
         s = new Sequence(Object)
-            .Then(Pendulam.RotateLocal(-Rest, RoataionSpeed, Turn.Full).Ease(InOutSine))
+            .Then(Pendulam.RotateLocal(-rest, RoataionSpeed, Turn.Full).Ease(InOutSine))
             .With(ball.RotateLocal(new(0, 360, 0), RoataionSpeed, Turn.Full).Ease(InOutSine))
             .Yoyo()
             .OnLoop(() =>
@@ -66,16 +62,10 @@ public sealed class Level21_1 : CarriedLevel, ICarriedBallLevel
         Haptic();
         ResetAfter(1, () =>
         {
-            Pendulam.LocalEuler = Rest;
+            Pendulam.LocalRotation = restPose;
             ball.LocalRotation = Quaternion.Identity;
         });
     }
 
     protected override void Ended() => Analytics.levelEndsEvent();
-
-    protected override void OnDestroy()
-    {
-        t1?.Kill();
-        s?.Kill();
-    }
 }

@@ -25,9 +25,6 @@ public sealed class Level21_2 : CarriedLevel
     public required AnimatorController ResetAnimation { get; init; }
     public Level_num currentlevel { get; init; }
 
-    public Tween? t1 { get; private set; }
-    public Tween? t2 { get; private set; }
-
     private Collider BallCollider => Ball.Object.Get<Collider>();
 
     protected override void StartObstacles()
@@ -35,12 +32,12 @@ public sealed class Level21_2 : CarriedLevel
         switch (currentlevel)
         {
             case Level_num.Level21_2:
-                t1 = Ring!.Rotate(new(0, 180, 0), RoataionSpeed, Turn.Full).Ease(Linear).Incremental();
+                Ring!.Rotate(new(0, 180, 0), RoataionSpeed, Turn.Full).Ease(Linear).Incremental();
                 break;
             case Level_num.Level21_3:
                 animations.Speed = 0.8f;
-                t1 = cylinder1!.MoveLocalZ(-5.34f, RoataionSpeed).Ease(Linear).Yoyo();
-                t2 = cylinder2!.MoveLocalZ(5.34f, RoataionSpeed).Ease(Linear).Yoyo();
+                cylinder1!.MoveLocalZ(-5.34f, RoataionSpeed).Ease(Linear).Yoyo();
+                cylinder2!.MoveLocalZ(5.34f, RoataionSpeed).Ease(Linear).Yoyo();
                 break;
         }
 
@@ -52,12 +49,8 @@ public sealed class Level21_2 : CarriedLevel
     /// <summary>The arrow pops at every throw, whether or not a hint is in use.</summary>
     public void StartThrow()
     {
-        CountAttempt();
-        Audio.Play(Sounds.BallBounce);
-        Haptic();
-        manager.HideTapToDrop();
-        failed = false;
         manager.ArrowPop();
+        BeginCarry(popArrow: false);
         AnimationController.SetAnimation(animations, StartAnimation);
         Ball.IsKinematic = true;
     }

@@ -7,8 +7,7 @@ namespace Tickgate.Game.Levels.Swing.Carried;
 /// </summary>
 public sealed class Level21_5 : CarriedLevel
 {
-    private static readonly Vector3 FirstRest = new(0, 90, -82);
-    private static readonly Vector3 SecondRest = new(0, 0, -82);
+    private Quaternion firstRest, secondRest;
 
     // Each hammer swings from its rest out to the same angle on the other side, and back.
     private static readonly Vector3 FirstSwing = new(0, 90, 82);
@@ -36,13 +35,9 @@ public sealed class Level21_5 : CarriedLevel
 
     public int loopCount2 { get; set; }
 
-    public Tween? t { get; private set; }
-    public Tween? t1 { get; private set; }
-    public Tween? t2 { get; private set; }
-
     protected override void StartObstacles()
     {
-        (loopCount2, ispass) = (0, false);
+        (firstRest, secondRest) = (Hemar1.LocalRotation, Hemar2.LocalRotation);
         passCollider1.Show();
         passCollider2.Hide();
         StartPendulam();
@@ -50,7 +45,7 @@ public sealed class Level21_5 : CarriedLevel
 
     public void StartPendulam()
     {
-        t2 = Pendulam.Rotate(new(0, 360, 0), RoataionSpeed, Turn.Full).Ease(Linear).Incremental();
+        Pendulam.Rotate(new(0, 360, 0), RoataionSpeed, Turn.Full).Ease(Linear).Incremental();
         StartHintCue(RoataionSpeed * 0.5f);
     }
 
@@ -58,20 +53,15 @@ public sealed class Level21_5 : CarriedLevel
 
     public void StartGame()
     {
-        CountAttempt();
-        Audio.Play(Sounds.BallBounce);
-        Haptic();
-        manager.HideTapToDrop();
-        (failed, started) = (false, true);
-        if (tipEnabled)
-            manager.ArrowPop();
+        BeginCarry();
+        started = true;
         if (ispass)
             SecondHemmar();
         else
             FirstHemmar();
     }
 
-    public void FirstHemmar() => t = Swing(Hemar1, FirstSwing, () => !ispass);
+    public void FirstHemmar() => Swing(Hemar1, FirstSwing, () => !ispass);
 
     public void SecondHemmar()
     {
@@ -79,19 +69,18 @@ public sealed class Level21_5 : CarriedLevel
             return;
         passCollider1.Hide();
         passCollider2.Show();
-        t1 = Swing(Hemar2, SecondSwing, () => ispass);
+        Swing(Hemar2, SecondSwing, () => ispass);
     }
 
     /// <summary>A hammer's endless swing; each end of a swing buzzes again while <paramref name="buzzes"/> holds.</summary>
-    private Tween Swing(SceneObject hammer, Vector3 to, Func<bool> buzzes)
+    private void Swing(SceneObject hammer, Vector3 to, Func<bool> buzzes)
     {
-        var swing = hammer.Rotate(to, Hemar_speed).Ease(curve).Yoyo().OnLoop(() =>
+        hammer.Rotate(to, Hemar_speed).Ease(curve).Yoyo().OnLoop(() =>
         {
             if (buzzes() && !levelCompleteInitialized)
                 BuzzThrough(RoataionSpeed);
         });
         BuzzThrough(Hemar_speed);
-        return swing;
     }
 
     /// <summary>The first gate arms the second stage, once per attempt.</summary>
@@ -117,8 +106,8 @@ public sealed class Level21_5 : CarriedLevel
             return;
         CountFailure();
         Buzzer.StopHaptics();
-        t?.Kill();
-        t1?.Kill();
+        Scene.Tweens.Kill(Hemar1);
+        Scene.Tweens.Kill(Hemar2);
         (loopCount, win, failed, started) = (0, false, true, false);
         Haptic();
         (loopCount2, ispass) = (0, false);
@@ -130,14 +119,7 @@ public sealed class Level21_5 : CarriedLevel
 
     public void Reset()
     {
-        Hemar1.LocalEuler = FirstRest;
-        Hemar2.LocalEuler = SecondRest;
-    }
-
-    protected override void OnDestroy()
-    {
-        t?.Kill();
-        t1?.Kill();
-        t2?.Kill();
+        Hemar1.LocalRotation = firstRest;
+        Hemar2.LocalRotation = secondRest;
     }
 }

@@ -1,5 +1,4 @@
 using Tickgate.Game.Art.Kit;
-using Tickgate.Game.Levels.Swing.Strike;
 
 namespace Tickgate.Game.Levels.Swing.Carried;
 

@@ -6,8 +6,6 @@ namespace Tickgate.Game.Levels.Swing.Laps;
 /// </summary>
 public abstract class GateLapLevel : LapLevel
 {
-    protected override Vector3 Rest => new(90, 0, 0);
-
     public override void LevelCompleted()
     {
         if (failed || win)

@@ -5,32 +5,26 @@ namespace Tickgate.Game.Levels.Swing.Laps;
 /// the tap sets the piece spinning for ever, and every lap the attempt completes is counted. A hurdle ends the
 /// attempt at once: the piece is put back and the next tap may come straight away.
 /// </summary>
-public abstract class LapLevel : LevelController
+public abstract class LapLevel : HintButtonLevel
 {
-    public ParticleEffect? confetti { get; init; }
+    private Quaternion rest;
 
     /// <summary>The lap gate, for the levels that count their laps there.</summary>
     public SceneObject? passCollider { get; init; }
 
-    public Tween? mytween { get; protected set; }
     public Routine? _iswin { get; protected set; }
     public bool win { get; set; }
     public bool failed { get; set; }
     public bool started { get; set; }
-    public bool tipAnimStarted { get; set; }
-    public bool hintafterFailActivated { get; private set; }
     public int failCount { get; set; }
     public int loopCount { get; set; }
     public float time { get; set; }
     public float duraion { get; set; }
 
-    public HintLadder Ladder { get; private set; } = null!;
-    public bool tipEnabled => Ladder.tipEnabled;
-
     public override int Failures => failCount;
     public override bool HasHintCue => Cue is not null;
 
-    /// <summary>The piece that the tap spins.</summary>
+    /// <summary>The piece that the tap spins; a hurdle puts it back in the pose it was built in.</summary>
     protected abstract SceneObject Spinner { get; }
 
     /// <summary>The level's spin, or none.</summary>
@@ -38,9 +32,6 @@ public abstract class LapLevel : LevelController
 
     /// <summary>When the arrow starts after creation, and the seconds of its sweep; none for no arrow.</summary>
     protected abstract (float After, float Sweep)? Cue { get; }
-
-    /// <summary>The pose that a hurdle puts the piece back in.</summary>
-    protected virtual Vector3 Rest => Vector3.Zero;
 
     /// <summary>Whether the lap gate counts the laps.</summary>
     protected virtual bool CountsGate => true;
@@ -55,16 +46,9 @@ public abstract class LapLevel : LevelController
             Listen(Level_25_Player.OnPassHit, PassColliderHit);
     }
 
-    protected override void Start()
-    {
-        Ladder = new HintLadder(GameManager.Instance, LogTag);
-        (failCount, loopCount, failed, started) = (0, 0, false, false);
-        Celebration.HideConfetti(confetti);
-        base.Start();
-    }
-
     protected override void SetUp()
     {
+        rest = Spinner.LocalRotation;
         StartObstacles();
         manager.ShowHintButton();
         if (Cue is not { } cue)
@@ -78,35 +62,15 @@ public abstract class LapLevel : LevelController
     /// <summary>The obstacles' motion, from creation on.</summary>
     protected abstract void StartObstacles();
 
-    private void StartHintCue(float sweep)
-    {
-        tipAnimStarted = true;
-        manager.StartHintAnimation(sweep);
-    }
-
-    /// <summary>Only two steps of the hint ladder: the hint button is already up from the start.</summary>
-    protected override void PerFrame()
-    {
-        Ladder.ShowSpentHint(failCount);
-        if (failCount < manager.failCountToEnableHintAnimation || hintafterFailActivated)
-            return;
-        hintafterFailActivated = true;
-        manager.ShowHintAnimationAfterFail();
-    }
-
     protected override void OnTap() => StartGame();
 
     public virtual void StartGame()
     {
         (failed, started) = (false, true);
-        Audio.Play(Sounds.BallBounce);
-        Haptic();
-        manager.HideTapToDrop();
-        if (tipEnabled)
-            manager.ArrowPop();
+        BeginAttempt();
         if (Spin is not { } spin)
             return;
-        mytween = Spinner.RotateLocal(spin.To, spin.Seconds, Turn.Full).Ease(Linear).Incremental().OnLoop(TurnEnded);
+        Spinner.RotateLocal(spin.To, spin.Seconds, Turn.Full).Ease(Linear).Incremental().OnLoop(TurnEnded);
         Buzz(spin.BuzzAfter);
     }
 
@@ -146,20 +110,12 @@ public abstract class LapLevel : LevelController
         Haptic();
     }
 
-    /// <summary>Praise, the hint bar's step, the fanfare, confetti and the level's end event, all at once.</summary>
+    /// <summary>The shared celebration with the confetti at once, and the level's end event with it.</summary>
     protected void Celebrate()
     {
-        manager.UpdateProgressBar();
-        manager.ShowComments();
-        manager.AddTipCount();
-        Celebration.Fanfare();
+        Celebration.Celebrate(this, null);
         if (confetti is not null)
-        {
-            confetti.Object.Show();
-            confetti.Stop();
-            confetti.Play();
-        }
-
+            Celebration.ShowConfetti(confetti);
         Analytics.levelEndsEvent();
     }
 
@@ -173,8 +129,8 @@ public abstract class LapLevel : LevelController
         Buzzer.StopHaptics();
         Audio.Play(Sounds.PendulumHit);
         OfferSkip(failCount);
-        mytween?.Kill();
-        Spinner.LocalEuler = Rest;
+        Scene.Tweens.Kill(Spinner);
+        Spinner.LocalRotation = rest;
         _iswin = null;
         (failed, started, clicked) = (true, false, false);
         if (!KeepsLaps)
@@ -190,6 +146,4 @@ public abstract class LapLevel : LevelController
         win = true;
         LevelCompleted();
     });
-
-    protected override void OnDestroy() => mytween?.Kill();
 }

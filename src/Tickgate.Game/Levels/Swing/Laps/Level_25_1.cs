@@ -11,7 +11,6 @@ public sealed class Level_25_1 : LapLevel
     public required SceneObject pendulum { get; init; }
     public required SceneObject PlayerCilinder { get; init; }
     public Curve? easependulum { get; init; }
-    public Tween? t1 { get; private set; }
 
     protected override SceneObject Spinner => PlayerCilinder;
     protected override LapSpin Spin { get; } = new(new(0, 0, -360), 2, 0.2f, 1.6f, 0.1f);
@@ -20,9 +19,9 @@ public sealed class Level_25_1 : LapLevel
 
     protected override void StartObstacles()
     {
-        t1 = pendulum.RotateLocal(new(0, 0, -75), 2).Yoyo();
+        var rock = pendulum.RotateLocal(new(0, 0, -75), 2).Yoyo();
         if (easependulum is not null)
-            t1.Ease(easependulum);
+            rock.Ease(easependulum);
     }
 
     /// <summary>A finished turn is a lap: the chime for the first ones, the completion at the tuned number.</summary>
@@ -53,11 +52,5 @@ public sealed class Level_25_1 : LapLevel
             win = true;
             manager.LoadLevelCompleteUI();
         });
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        t1?.Kill();
     }
 }

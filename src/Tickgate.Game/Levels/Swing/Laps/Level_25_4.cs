@@ -10,11 +10,14 @@ public sealed class Level_25_4 : LevelController
     public required SceneObject ObjSurface { get; init; }
     public ParticleEffect? confetti { get; init; }
 
+    /// <summary>
+    /// The paddle's latest spin, which a hurdle stops. Nothing guards the start method, so a second call spins the
+    /// paddle again on top of the first, and a hurdle stops only the latest.
+    /// </summary>
     public Tween? mytween { get; private set; }
+
     public Routine? _iswin { get; private set; }
     public bool win { get; set; }
-    public bool failed { get; set; }
-    public bool started { get; set; }
     public int failCount { get; set; }
     public int loopCount { get; set; }
     public float time { get; set; }

@@ -15,8 +15,6 @@ public sealed class Level_25_5 : LapLevel
     /// <summary>4 or 5: which variant this is.</summary>
     public int sublevel { get; init; }
 
-    public Tween? t1 { get; private set; }
-
     protected override SceneObject Spinner => pendulum;
 
     protected override LapSpin? Spin => sublevel switch
@@ -44,7 +42,7 @@ public sealed class Level_25_5 : LapLevel
     protected override void StartObstacles()
     {
         if (Slide is { } slide)
-            t1 = ObjSurface.MoveLocalX(slide.X, slide.Seconds).Ease(Linear).Incremental();
+            ObjSurface.MoveLocalX(slide.X, slide.Seconds).Ease(Linear).Incremental();
     }
 
     protected override void SetUp()
@@ -91,11 +89,5 @@ public sealed class Level_25_5 : LapLevel
             win = true;
             manager.LoadLevelCompleteUI();
         }
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        t1?.Kill();
     }
 }

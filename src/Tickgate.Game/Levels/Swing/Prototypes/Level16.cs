@@ -16,8 +16,6 @@ public sealed class Level16 : PendulumPrototype
 
     protected override void StartMotion()
     {
-        started = false;
-        enableInput = true;
         var routine = new Sequence(Object)
             .Then(Pendulum.Rotate(Vector3.Zero, duration * 0.5f).Ease(pdlmEaseLeft))
             .Then(Pendulum.MoveX(0.72f, duration).Ease(Linear))

@@ -11,7 +11,6 @@ public sealed class Level17 : PendulumPrototype
     {
         CylL.Rotate(new(0, -180, 0), duration, Turn.Full).Ease(InOutSine).Yoyo();
         CylR.Rotate(new(0, 360, 0), duration, Turn.Full).Ease(InOutSine).Yoyo();
-        clicked = false;
     }
 
     protected override void OnTap() => StartGame();

@@ -29,8 +29,6 @@ public abstract class PendulumPrototype : LevelController
     {
         _initPos = Pendulum.Position;
         _initRotation = Pendulum.Euler;
-        (failed, passed, initialized, levelCompleteInitialized) = (false, false, false, false);
-        pendulumSuccessCount = 0;
         Celebration.HideConfetti(confettiLeft);
         Celebration.HideConfetti(confettiRight);
         StartMotion();

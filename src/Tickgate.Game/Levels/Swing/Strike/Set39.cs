@@ -3,28 +3,32 @@ namespace Tickgate.Game.Levels.Swing.Strike;
 /// <summary>
 /// A ball rests before a stick. The tap jabs the stick and sends the ball rolling past one or two moving hurdles
 /// towards a goal: the first goal wins, a hurdle fails the attempt, and on most variants so does a ball still short of
-/// the goal 1.5 s after its tap.
+/// the goal 1.5 s after its tap. What sets a variant apart is its row, <see cref="Design"/>.
 /// </summary>
-public sealed partial class Set39 : LevelController
+public sealed class Set39 : LevelController
 {
     /// <summary>How long a struck ball has to reach the goal, on the variants with a time limit.</summary>
     public const float Timeout = 1.5f;
 
+    /// <summary>From the first goal to the celebration, and from the celebration to the complete screen.</summary>
+    private const float CelebrateAfter = 0.01f, ScreenAfter = 1.5f;
+
+    public required Set39Design Design { get; init; }
+    public required Hurdles Hurdles { get; init; }
     public required SceneObject player { get; set; }
     public required SceneObject stick { get; init; }
-    public SceneObject? hurdle1 { get; init; }
-    public SceneObject? hurdle2 { get; init; }
+    public SceneObject hurdle1 => Hurdles.First;
+    public SceneObject? hurdle2 => Hurdles.Second;
 
     /// <summary>Makes a fresh ball for the variants that replace a failed one.</summary>
     public Func<SceneObject>? playerPrefab { get; init; }
 
-    public int subLevel { get; init; } = 1;
-    public float duration { get; init; } = 1;
+    public int subLevel => Design.SubLevel;
+    public float duration => Design.Duration;
     public ParticleEffect? confetti { get; init; }
 
     public int failcount { get; set; }
     public int wincount { get; set; }
-    public bool started { get; private set; }
     public bool iswin { get; private set; }
     public bool levelCompleteInitiated { get; private set; }
     public bool failed { get; private set; }
@@ -38,12 +42,8 @@ public sealed partial class Set39 : LevelController
     public bool tipEnabled => Ladder.tipEnabled;
 
     public override int Failures => failcount;
-    public override bool HasHintCue => subLevel is >= 1 and <= 15;
-
-    /// <summary>The variants that replace a failed ball with a new one, and that swing a putter rather than jab a cue.</summary>
-    private bool Putting => subLevel > 10;
-
-    private bool TimesOut => subLevel is > 5 and not 8 and not 11;
+    public override bool HasHintCue => true;
+    protected override bool HintInUse => tipEnabled;
 
     protected override void Start()
     {
@@ -53,11 +53,14 @@ public sealed partial class Set39 : LevelController
 
     protected override void SetUp()
     {
-        (tipAnimStarted, levelCompleteInitiated, failed, started, iswin) = (false, false, false, false, false);
         initPos = player.Position;
-        (failcount, wincount) = (0, 0);
         Celebration.HideConfetti(confetti);
-        StartHurdles();
+        Hurdles.Motion(duration);
+        After(Design.Cue * duration, () =>
+        {
+            tipAnimStarted = true;
+            manager.StartHintAnimation(Design.Sweep * duration);
+        });
     }
 
     protected override void PerFrame() => Ladder.Step(failcount);
@@ -66,30 +69,21 @@ public sealed partial class Set39 : LevelController
 
     public void StartGame()
     {
-        Haptic();
-        Audio.Play(Sounds.BallBounce);
-        manager.HideTapToDrop();
         failed = false;
-        if (tipEnabled)
-            manager.ArrowPop();
-        var kick = subLevel is 7 or 13 or 14 or 15 ? 3 : 2;
-        player.Get<RigidBody>().AddForce(Vector3.UnitZ * kick, ForceMode.Impulse);
-        if (Putting)
+        BeginAttempt(Opening.TapThenSound);
+        player.Get<RigidBody>().AddForce(Vector3.UnitZ * Design.Kick, ForceMode.Impulse);
+        if (Design.Putting)
             stick.RotateLocal(new(-25, 0, 45), 0.15f).Ease(Linear).Yoyo(2);
         else
-            stick.MoveLocal(new(0, 0.271f, -0.896f), 0.15f).Ease(Linear).Yoyo(2);
-        if (TimesOut)
+            stick.MoveLocal(StrikeToy.Jab, 0.15f).Ease(Linear).Yoyo(2);
+        var mine = ++attempt;
+        if (Design.TimesOut)
         {
-            var mine = ++attempt;
             After(Timeout, () =>
             {
                 if (!levelCompleteInitiated && mine == attempt)
                     Fail();
             });
-        }
-        else
-        {
-            attempt++;
         }
 
         Buzzer.PlayHaptics(0.8f, 0.1f);
@@ -113,7 +107,7 @@ public sealed partial class Set39 : LevelController
     {
         if (levelCompleteInitiated)
             return;
-        if (Putting && playerPrefab is not null)
+        if (Design.Putting && playerPrefab is not null)
         {
             player.Destroy();
             var ball = playerPrefab();
@@ -149,18 +143,12 @@ public sealed partial class Set39 : LevelController
         if (levelCompleteInitiated)
             return;
         levelCompleteInitiated = true;
-        After(0.01f, () =>
+        After(CelebrateAfter, () =>
         {
-            manager.HideSkipUI();
-            manager.UpdateProgressBar();
-            manager.ShowComments();
-            manager.AddTipCount();
-            Celebration.Fanfare();
-            if (confetti is not null)
-                After(0.01f, () => Celebration.ShowConfetti(confetti));
-            After(1.5f, () =>
+            Celebration.Celebrate(this, confetti, confettiAfter: CelebrateAfter);
+            After(ScreenAfter, () =>
             {
-                if (!Putting)
+                if (!Design.Putting)
                     player.Get<RigidBody>().Constraints = Freeze.All;
                 manager.LoadLevelCompleteUI();
             });
@@ -168,10 +156,4 @@ public sealed partial class Set39 : LevelController
     }
 
     public void PlaySound() => Chime.PlaySound(wincount);
-
-    protected override void OnDestroy()
-    {
-        t1?.Kill();
-        t2?.Kill();
-    }
 }

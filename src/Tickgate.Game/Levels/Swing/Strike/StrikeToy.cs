@@ -27,6 +27,21 @@ public sealed class StrikeToy
     /// <summary>Half the goal's mouth.</summary>
     public const float Mouth = 0.3f;
 
+    /// <summary>The rails' top, on which gantries stand.</summary>
+    public const float RailTop = 0.24f;
+
+    /// <summary>How far the cushions stand in from the rails.</summary>
+    public const float CushionDepth = 0.08f;
+
+    /// <summary>
+    /// Where the cue's jab takes it in its holder's frame: the spot at which its tip touches the ball's back. The cue
+    /// rests a hand's breadth behind that spot, and the level jabs it there and back.
+    /// </summary>
+    public static readonly Vector3 Jab = new(0, 0.271f, -0.896f);
+
+    /// <summary>The green's wooden frame and goal.</summary>
+    private static readonly Material Wood = new(Rgba.Hex("#b7794a"), 0.3f);
+
     /// <param name="ballMass">Sets the ball's speed: the strike is a fixed impulse.</param>
     public StrikeToy(SceneObject root, Ground ground, float goal, float ballMass)
     {
@@ -91,9 +106,6 @@ public sealed class StrikeToy
         Root.Solid("Beam", Shape.Rod(new(-HalfWidth - 0.35f, height, z), new(HalfWidth + 0.35f, height, z), 0.07f), Palette.Metal);
     }
 
-    /// <summary>The rails' top, on which gantries stand.</summary>
-    public const float RailTop = 0.24f;
-
     private void Bed()
     {
         var palette = Palette;
@@ -101,7 +113,7 @@ public sealed class StrikeToy
         var middle = (Near + Goal) / 2;
         // The bed is a lane-wide slab; the rails stand on a frame round it that the bed sits into.
         Root.Solid("Bed", Shape.Box(new(2 * HalfWidth, 0.2f, length), 0.02f), palette.StandTop, new(0, -0.1f, middle));
-        var frame = Ground == Ground.Table ? new Material(palette.Rim, 0.55f) : new Material(Rgba.Hex("#b7794a"), 0.3f);
+        var frame = Ground == Ground.Table ? new Material(palette.Rim, 0.55f) : Wood;
         // The bed's edge is a hazard, and so is the frame and the base: a ball sent astray ends on one of them, so no
         // attempt goes on for ever.
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
@@ -131,9 +143,6 @@ public sealed class StrikeToy
                 Root.Visual("Stripe", Shape.Box(new(2 * HalfWidth - 0.02f, 0.01f, 0.4f), 0.004f), new Material(palette.Stand.Lighter(0.12f), 0.15f), new(0, 0.001f, z + 0.2f));
         }
     }
-
-    /// <summary>How far the cushions stand in from the rails.</summary>
-    public const float CushionDepth = 0.08f;
 
     private void Cushion(Vector3 at, Vector3 size) =>
         Root.Solid("Cushion", Shape.Box(size with { Y = 0.2f }, 0.03f), Palette.Danger, at + new Vector3(0, 0.1f, 0), tag: Tags.Enemy);
@@ -171,7 +180,7 @@ public sealed class StrikeToy
     private void Cup()
     {
         var palette = Palette;
-        GoalEnd(new Material(Rgba.Hex("#b7794a"), 0.3f), new Material(Rgba.Hex("#f4f1e6"), 0.4f), 0.4f);
+        GoalEnd(Wood, new Material(Rgba.Hex("#f4f1e6"), 0.4f), 0.4f);
         var cup = Goal + Mouth + 0.05f;
         Root.Visual("Rim", Shape.Arc(Mouth + 0.02f, 0.03f, 180, 360).Turned(new(90, 0, 0)), new Material(Rgba.White, 0.6f), new(0, 0.01f, cup));
         // The flag stands on the back wall, clear of the ball's way into the cup, and short enough to stay below the HUD.
@@ -182,17 +191,13 @@ public sealed class StrikeToy
             pole + new Vector3(0.02f, height - 0.02f, 0));
     }
 
-    /// <summary>
-    /// The cue, level behind the ball. Its jab moves it in its holder's frame to the spot where its tip touches the
-    /// ball's back; it rests a hand's breadth behind that.
-    /// </summary>
+    /// <summary>The cue, level behind the ball, resting a hand's breadth behind the end of its <see cref="Jab"/>.</summary>
     private SceneObject Cue()
     {
-        var jab = new Vector3(0, 0.271f, -0.896f);
         // Raised at the butt, as a cue is held, so that it clears the near rail.
         var lean = new Vector3(12, 0, 0);
-        var holder = Root.Child("Holder", new Vector3(0, BallRadius, -BallRadius - 0.01f) - Vector3.Transform(jab, Angles.FromEuler(lean)), lean);
-        var cue = holder.Child("Cue", jab + new Vector3(0, 0, -0.28f));
+        var holder = Root.Child("Holder", new Vector3(0, BallRadius, -BallRadius - 0.01f) - Vector3.Transform(Jab, Angles.FromEuler(lean)), lean);
+        var cue = holder.Child("Cue", Jab + new Vector3(0, 0, -0.28f));
         // A rest on the near rail that the cue lies in.
         var (tip, along) = (cue.Position, holder.Forward);
         var rest = tip - along * ((tip.Z - (Near - 0.15f)) / along.Z);
