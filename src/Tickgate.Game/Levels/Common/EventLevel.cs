@@ -41,7 +41,7 @@ public abstract class EventLevel : LevelController
     /// <summary>One counted pass: the chime, and the ending once the attempt has counted enough.</summary>
     public void win()
     {
-        if (levelCompleteInitiated && !CountsAfterCompletion)
+        if (!Counts)
             return;
         wincount++;
         PlaySound();
@@ -49,9 +49,17 @@ public abstract class EventLevel : LevelController
         if (!Completes || levelCompleteInitiated)
             return;
         levelCompleteInitiated = true;
-        After(0.5f, Celebrate);
-        After(2, End);
+        After(CelebratesAfter, Celebrate);
+        After(EndsAfter, End);
     }
+
+    /// <summary>Whether this pass counts: not after the completion has begun, where the level says so.</summary>
+    protected virtual bool Counts => !levelCompleteInitiated || CountsAfterCompletion;
+
+    /// <summary>From the completing pass to the celebration, and to the end.</summary>
+    protected virtual float CelebratesAfter => 0.5f;
+
+    protected virtual float EndsAfter => 2;
 
     /// <summary>Whether the attempt has counted enough: more passes than the tuned number, unless the level says otherwise.</summary>
     protected virtual bool Completes => wincount > manager.repeatToPass;

@@ -5,13 +5,22 @@ namespace Tickgate.Game.Levels.Swing.Strike;
 /// towards a goal: the first goal wins, a hurdle fails the attempt, and on most variants so does a ball still short of
 /// the goal 1.5 s after its tap. What sets a variant apart is its row, <see cref="Design"/>.
 /// </summary>
-public sealed class Set39 : LevelController
+public sealed class Set39 : EventLevel
 {
     /// <summary>How long a struck ball has to reach the goal, on the variants with a time limit.</summary>
     public const float Timeout = 1.5f;
 
     /// <summary>From the first goal to the celebration, and from the celebration to the complete screen.</summary>
     private const float CelebrateAfter = 0.01f, ScreenAfter = 1.5f;
+
+    protected override bool Completes => true;
+
+    /// <summary>A ball that has already failed its attempt and then rolls on into the goal counts nothing, so a failure is never followed by a win.</summary>
+    protected override bool Counts => !failed;
+
+    protected override float CelebratesAfter => CelebrateAfter;
+
+    protected override float EndsAfter => CelebrateAfter + ScreenAfter;
 
     public required Set39Design Design { get; init; }
     public required Hurdles Hurdles { get; init; }
@@ -25,36 +34,14 @@ public sealed class Set39 : LevelController
 
     public int subLevel => Design.SubLevel;
     public float duration => Design.Duration;
-    public ParticleEffect? confetti { get; init; }
-
-    public int failcount { get; set; }
-    public int wincount { get; set; }
-    public bool iswin { get; private set; }
-    public bool levelCompleteInitiated { get; private set; }
-    public bool failed { get; private set; }
-    public bool tipAnimStarted { get; private set; }
     public Vector3 initPos { get; private set; }
 
     /// <summary>Which attempt is running: a time limit belongs to the attempt whose tap set it.</summary>
     public int attempt { get; private set; }
 
-    public HintLadder Ladder { get; private set; } = null!;
-    public bool tipEnabled => Ladder.tipEnabled;
-
-    public override int Failures => failcount;
-    public override bool HasHintCue => true;
-    protected override bool HintInUse => tipEnabled;
-
-    protected override void Start()
-    {
-        Ladder = new HintLadder(GameManager.Instance, LogTag);
-        base.Start();
-    }
-
     protected override void SetUp()
     {
         initPos = player.Position;
-        Celebration.HideConfetti(confetti);
         Hurdles.Motion(duration);
         After(Design.Cue * duration, () =>
         {
@@ -62,8 +49,6 @@ public sealed class Set39 : LevelController
             manager.StartHintAnimation(Design.Sweep * duration);
         });
     }
-
-    protected override void PerFrame() => Ladder.Step(failcount);
 
     protected override void OnTap() => StartGame();
 
@@ -129,31 +114,13 @@ public sealed class Set39 : LevelController
         clicked = false;
     }
 
-    /// <summary>
-    /// The ball reached the goal: the first time completes the level. A ball that has already failed its attempt and
-    /// then rolls on into the goal counts nothing, so a failure is never followed by a win.
-    /// </summary>
-    public void win()
-    {
-        if (failed)
-            return;
-        wincount++;
-        PlaySound();
-        iswin = true;
-        if (levelCompleteInitiated)
-            return;
-        levelCompleteInitiated = true;
-        After(CelebrateAfter, () =>
-        {
-            Celebration.Celebrate(this, confetti, confettiAfter: CelebrateAfter);
-            After(ScreenAfter, () =>
-            {
-                if (!Design.Putting)
-                    player.Get<RigidBody>().Constraints = Freeze.All;
-                manager.LoadLevelCompleteUI();
-            });
-        });
-    }
+    protected override void Celebrate() => Celebration.Celebrate(this, confetti, confettiAfter: CelebrateAfter);
 
-    public void PlaySound() => Chime.PlaySound(wincount);
+    /// <summary>The complete screen, the ball held where it lies; no level-end event here.</summary>
+    protected override void End()
+    {
+        if (!Design.Putting)
+            player.Get<RigidBody>().Constraints = Freeze.All;
+        manager.LoadLevelCompleteUI();
+    }
 }
