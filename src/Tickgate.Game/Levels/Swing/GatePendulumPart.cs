@@ -6,9 +6,9 @@ namespace Tickgate.Game.Levels.Swing;
 public interface IGatePendulumLevel : IPendulumLevel
 {
     int subLevel { get; }
-    SceneObject passCollider { get; }
-    SceneObject? passCollider2 { get; }
-    SceneObject? Disk { get; }
+
+    /// <summary>The gates and the moving obstacle that the toy's scene built.</summary>
+    GateObstacle Obstacle { get; }
 }
 
 /// <summary>
@@ -47,13 +47,13 @@ public abstract class GatePendulumPart<TLevel> : PendulumPart where TLevel : cla
         if (level2.subLevel is 3 or 4)
         {
             var second = gate == "PassB";
-            level2.passCollider.Active = !second;
-            level2.passCollider2?.Active = second;
+            level2.Obstacle.passCollider.Active = !second;
+            level2.Obstacle.passCollider2?.Active = second;
         }
         else
         {
-            level2.passCollider.Hide();
-            Helper.Execute(this, level2.passCollider.Show, 0.5f);
+            level2.Obstacle.passCollider.Hide();
+            Helper.Execute(this, level2.Obstacle.passCollider.Show, 0.5f);
         }
     }
 
@@ -68,7 +68,7 @@ public abstract class GatePendulumPart<TLevel> : PendulumPart where TLevel : cla
         {
             shards.Euler = new(0, 90, 180 * hit.LocalRotation.X);
             Note(shards.Euler.Z.ToString(CultureInfo.InvariantCulture));
-            level2.Disk?.Hide();
+            level2.Obstacle.Disk?.Hide();
         }
         else
         {

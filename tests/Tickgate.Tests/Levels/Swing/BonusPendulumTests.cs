@@ -75,5 +75,5 @@ public sealed class BonusPendulumTests
 
     private const int Slack = GateToyRun<BonusLevel2>.Slack;
 
-    private static GateToyRun<BonusLevel2> Play(string name) => new(name, level => level.pendulumSuccessCount, level => level.passCollider.Active);
+    private static GateToyRun<BonusLevel2> Play(string name) => new(name, level => level.pendulumSuccessCount, level => level.Obstacle.passCollider.Active);
 }

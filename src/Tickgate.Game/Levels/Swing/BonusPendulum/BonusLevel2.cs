@@ -8,13 +8,8 @@ namespace Tickgate.Game.Levels.Swing.BonusPendulum;
 public sealed class BonusLevel2 : RespawnLevel, IGatePendulumLevel
 {
     public required SceneObject Pendulum { get; init; }
-    public SceneObject? Disk { get; init; }
     public Easing pdlmEase { get; init; } = InOutSine;
-    public SceneObject? glassPlane { get; init; }
-    public SceneObject? CylL { get; init; }
-    public SceneObject? CylR { get; init; }
-    public required SceneObject passCollider { get; init; }
-    public SceneObject? passCollider2 { get; init; }
+    public required GateObstacle Obstacle { get; init; }
 
     /// <summary>Makes the burst that takes the pendulum's place when it breaks.</summary>
     public Func<SceneObject>? explosionEffect { get; init; }
@@ -47,17 +42,17 @@ public sealed class BonusLevel2 : RespawnLevel, IGatePendulumLevel
                 InRun(DiskSwing());
                 break;
             case 2:
-                InRun(glassPlane!.MoveZ(0, duration * 0.5f).Ease(Linear).Incremental());
+                InRun(Obstacle.glassPlane!.MoveZ(0, duration * 0.5f).Ease(Linear).Incremental());
                 break;
             case 3:
-                CylL!.Rotate(new(0, -180, 0), duration, Turn.Full).Ease(InOutSine).Yoyo();
-                CylR!.Rotate(new(0, 360, 0), duration, Turn.Full).Ease(InOutSine).Yoyo();
+                Obstacle.CylL!.Rotate(new(0, -180, 0), duration, Turn.Full).Ease(InOutSine).Yoyo();
+                Obstacle.CylR!.Rotate(new(0, 360, 0), duration, Turn.Full).Ease(InOutSine).Yoyo();
                 break;
             case 4:
-                Disk!.Rotate(new(0, 0, 90), duration, Turn.Full).Ease(InOutSine).Incremental();
+                Obstacle.Disk!.Rotate(new(0, 0, 90), duration, Turn.Full).Ease(InOutSine).Incremental();
                 break;
             case 5:
-                Disk!.Rotate(new(0, 0, 60), duration, Turn.Full).Ease(Linear).Incremental();
+                Obstacle.Disk!.Rotate(new(0, 0, 60), duration, Turn.Full).Ease(Linear).Incremental();
                 After(duration * 0.5f, () => Window!.Fire());
                 break;
         }
@@ -66,7 +61,7 @@ public sealed class BonusLevel2 : RespawnLevel, IGatePendulumLevel
     /// <summary>Only the last variant cues the arrow, by time, in step with its disk.</summary>
     protected override HintWindow? HintCue() => subLevel == 5 ? Band(() => false, () => duration) : null;
 
-    private Tween DiskSwing() => Disk!.Rotate(new(150, 0, 0), duration, Turn.Full).Ease(InOutSine).Yoyo();
+    private Tween DiskSwing() => Obstacle.Disk!.Rotate(new(150, 0, 0), duration, Turn.Full).Ease(InOutSine).Yoyo();
 
     public override void StartGame() => StartPendulum();
 
@@ -76,8 +71,8 @@ public sealed class BonusLevel2 : RespawnLevel, IGatePendulumLevel
         initialized = false;
         if (subLevel is 3 or 4)
         {
-            passCollider2?.Hide();
-            passCollider.Show();
+            Obstacle.passCollider2?.Hide();
+            Obstacle.passCollider.Show();
         }
 
         if (Buzzes)
@@ -123,15 +118,15 @@ public sealed class BonusLevel2 : RespawnLevel, IGatePendulumLevel
         Bob.Get<Collider>().Enabled = true;
         if (subLevel == 1)
         {
-            Disk!.Euler = new(30, 0, 0);
-            Disk.Show();
+            Obstacle.Disk!.Euler = new(30, 0, 0);
+            Obstacle.Disk.Show();
             InRun(DiskSwing());
         }
         else if (subLevel == 2)
         {
-            foreach (var pane in glassPlane!.GetInChildren<MeshRenderer>())
+            foreach (var pane in Obstacle.glassPlane!.GetInChildren<MeshRenderer>())
                 pane.Enabled = true;
-            InRun(glassPlane.MoveZ(glassPlane.Position.Z + 0.645f, duration * 0.5f).Ease(Linear).Incremental());
+            InRun(Obstacle.glassPlane.MoveZ(Obstacle.glassPlane.Position.Z + 0.645f, duration * 0.5f).Ease(Linear).Incremental());
         }
     }
 

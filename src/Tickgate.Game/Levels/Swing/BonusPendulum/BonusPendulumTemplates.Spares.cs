@@ -29,12 +29,7 @@ public static partial class BonusPendulumTemplates
             subLevel = subLevel,
             duration = duration,
             Pendulum = toy.Pendulum,
-            Disk = parts.Disk,
-            glassPlane = parts.Conveyor,
-            CylL = parts.CylL,
-            CylR = parts.CylR,
-            passCollider = parts.Gate,
-            passCollider2 = parts.Gate2,
+            Obstacle = parts.Obstacle,
             confetti = toy.Confetti,
             passEffect = root.Sparkle(toy.Palette, 1, parts.Gate.Position),
         });

@@ -11,6 +11,9 @@ public sealed record GatePendulumParts(GatePendulumToy Toy, SceneObject Gate, Ca
     public SceneObject? CylL { get; init; }
     public SceneObject? CylR { get; init; }
 
+    /// <summary>The gates and the obstacle, as the controller holds them.</summary>
+    public GateObstacle Obstacle => new(Gate) { passCollider2 = Gate2, Disk = Disk, glassPlane = Conveyor, CylL = CylL, CylR = CylR };
+
     /// <summary>Where the shards of broken glass burst out, before the pendulum's part moves them to a hit pane.</summary>
     public Func<Vector3> ShardsAt { get; init; } = () => Vector3.Zero;
 

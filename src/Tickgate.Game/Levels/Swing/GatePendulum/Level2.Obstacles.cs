@@ -12,11 +12,11 @@ public sealed partial class Level2
         switch (subLevel)
         {
             case 1:
-                diskRest = RestPose.Of(Disk!);
+                diskRest = RestPose.Of(Obstacle.Disk!);
                 glassTween = DiskSwing();
                 break;
             case 2:
-                glassTween = glassPlane!.MoveZ(0, duration * 0.5f).Ease(Linear).Incremental().OnLoop(() =>
+                glassTween = Obstacle.glassPlane!.MoveZ(0, duration * 0.5f).Ease(Linear).Incremental().OnLoop(() =>
                 {
                     if (!tipAnimStarted)
                         After(successDuration * duration, () => Window!.Fire());
@@ -24,25 +24,25 @@ public sealed partial class Level2
                 break;
             case 3:
                 ascending = true;
-                CylL!.Rotate(new(0, -180, 0), duration, Turn.Full).Ease(InOutSine).Yoyo();
-                CylR!.Rotate(new(0, 360, 0), duration, Turn.Full).Ease(InOutSine).Yoyo().OnLoop(() => ascending = !ascending);
+                Obstacle.CylL!.Rotate(new(0, -180, 0), duration, Turn.Full).Ease(InOutSine).Yoyo();
+                Obstacle.CylR!.Rotate(new(0, 360, 0), duration, Turn.Full).Ease(InOutSine).Yoyo().OnLoop(() => ascending = !ascending);
                 break;
             case 4:
-                Disk!.Rotate(new(0, 0, 90), duration, Turn.Full).Ease(InOutSine).Incremental();
+                Obstacle.Disk!.Rotate(new(0, 0, 90), duration, Turn.Full).Ease(InOutSine).Incremental();
                 break;
             case 5:
-                Disk!.Rotate(new(0, 0, 60), duration, Turn.Full).Ease(InOutSine).Incremental();
+                Obstacle.Disk!.Rotate(new(0, 0, 60), duration, Turn.Full).Ease(InOutSine).Incremental();
                 break;
         }
     }
 
-    private Tween DiskSwing() => Disk!.Rotate(new(150, 0, 0), duration, Turn.Full).Ease(InOutSine).Yoyo();
+    private Tween DiskSwing() => Obstacle.Disk!.Rotate(new(150, 0, 0), duration, Turn.Full).Ease(InOutSine).Yoyo();
 
     /// <summary>The glass disk back whole where it rested, and the arrow restarted in step with it.</summary>
     private void RestoreDisk()
     {
         diskRest.PutBack();
-        Disk!.Show();
+        Obstacle.Disk!.Show();
         glassTween = DiskSwing();
         tipAnimStarted = true;
         manager.ResetHintAnimation();
@@ -52,9 +52,9 @@ public sealed partial class Level2
     /// <summary>Every pane whole again; the conveyor moves on by half a pane's spacing a step.</summary>
     private void RestoreConveyor()
     {
-        foreach (var pane in glassPlane!.GetInChildren<MeshRenderer>())
+        foreach (var pane in Obstacle.glassPlane!.GetInChildren<MeshRenderer>())
             pane.Enabled = true;
-        var z = glassPlane.Position.Z;
-        glassTween = glassPlane.MoveZ(z + level2Glass.Spacing / 2, duration * 0.5f).Ease(Linear).Incremental();
+        var z = Obstacle.glassPlane.Position.Z;
+        glassTween = Obstacle.glassPlane.MoveZ(z + level2Glass.Spacing / 2, duration * 0.5f).Ease(Linear).Incremental();
     }
 }

@@ -12,14 +12,9 @@ public sealed partial class Level2 : PendulumLevel, IGatePendulumLevel
 
     private Tween? glassTween;
 
-    public SceneObject? Disk { get; init; }
     public float successDuration { get; init; } = 0.5f;
     public Easing pdlmEase { get; init; } = InOutSine;
-    public SceneObject? glassPlane { get; init; }
-    public SceneObject? CylL { get; init; }
-    public SceneObject? CylR { get; init; }
-    public required SceneObject passCollider { get; init; }
-    public SceneObject? passCollider2 { get; init; }
+    public required GateObstacle Obstacle { get; init; }
 
     /// <summary>The swing's far end about x, by variant; a toy's pendulum rests as far the other way.</summary>
     public static float? SwingTo(int subLevel) => subLevel switch
@@ -32,11 +27,11 @@ public sealed partial class Level2 : PendulumLevel, IGatePendulumLevel
 
     protected override HintWindow? HintCue() => subLevel switch
     {
-        1 => Band(() => Disk!.Euler is { X: > 30 and < 33, Y: 0 }, () => duration),
+        1 => Band(() => Obstacle.Disk!.Euler is { X: > 30 and < 33, Y: 0 }, () => duration),
         2 => Band(() => false, () => duration * 0.5f),
-        3 => Band(() => CylL!.Euler.Y is > 330 and < 360 && ascending, () => duration),
-        4 => Band(() => Disk!.Euler.Z is > 43 and < 47, () => duration * 0.5f),
-        5 => Band(() => Disk!.Euler.Z is > 25 and < 35, () => duration / 3),
+        3 => Band(() => Obstacle.CylL!.Euler.Y is > 330 and < 360 && ascending, () => duration),
+        4 => Band(() => Obstacle.Disk!.Euler.Z is > 43 and < 47, () => duration * 0.5f),
+        5 => Band(() => Obstacle.Disk!.Euler.Z is > 25 and < 35, () => duration / 3),
         _ => null,
     };
 
@@ -49,8 +44,8 @@ public sealed partial class Level2 : PendulumLevel, IGatePendulumLevel
         initialized = false;
         if (subLevel is 3 or 4)
         {
-            passCollider2?.Hide();
-            passCollider.Show();
+            Obstacle.passCollider2?.Hide();
+            Obstacle.passCollider.Show();
         }
 
         if (SwingTo(subLevel) is not { } angle)

@@ -39,12 +39,7 @@ public static partial class Level2Templates
             duration = duration,
             successDuration = parts.HintDelay,
             Pendulum = toy.Pendulum,
-            Disk = parts.Disk,
-            glassPlane = parts.Conveyor,
-            CylL = parts.CylL,
-            CylR = parts.CylR,
-            passCollider = parts.Gate,
-            passCollider2 = parts.Gate2,
+            Obstacle = parts.Obstacle,
             confetti = toy.Confetti,
             passEffect = subLevel == 1 ? null : root.Sparkle(toy.Palette, 1, parts.Gate.Position),
         });
